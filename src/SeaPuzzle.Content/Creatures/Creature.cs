@@ -1,0 +1,64 @@
+namespace SeaPuzzle.Content.Creatures;
+
+/// <summary>How a creature is drawn: the kind of body the painter builds it from.</summary>
+public enum BodyPlan
+{
+    Fish,
+    Pufferfish,
+    Swordfish,
+    Anglerfish,
+    Shark,
+    HammerheadShark,
+    Whale,
+    Dolphin,
+    Orca,
+    Seal,
+    Walrus,
+    Penguin,
+    Turtle,
+    Octopus,
+    Squid,
+    Crab,
+    Lobster,
+    Shrimp,
+    Starfish,
+    Urchin,
+    Jellyfish,
+    Seahorse,
+    Ray,
+    Eel,
+    Clam,
+    Mussel,
+    Snail,
+    Coral,
+}
+
+/// <summary>Surface pattern on the body.</summary>
+public enum Pattern
+{
+    Plain,
+    Stripes,
+    Spots,
+    Bands,
+}
+
+/// <summary>Colours as 0xAARRGGBB.</summary>
+public sealed record Palette(uint Body, uint Belly, uint Accent, uint Outline);
+
+/// <summary>
+/// Everything the painter needs of one creature. Length and Height are relative proportions
+/// (1 = the plan's usual shape); Variant separates look-alikes of one kind (several octopuses).
+/// </summary>
+public sealed record CreatureLook(BodyPlan Plan, Palette Palette, Pattern Pattern = Pattern.Plain,
+    float Length = 1f, float Height = 1f, int Variant = 0);
+
+/// <summary>
+/// One creature of the game. Names are indexed by language number (1 English .. 18 Arabic; index 0 unused),
+/// each in its own script. Speech holds what the speech tool is given where the script needs help
+/// (kana for Japanese, pinyin for Chinese); null elsewhere.
+/// </summary>
+public sealed record Creature(string Id, CreatureLook Look, IReadOnlyList<string> Names,
+    string? SpeechJapanese = null, string? SpeechChinese = null)
+{
+    public string Name(int languageNumber) => Names[languageNumber];
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+
+namespace SeaPuzzle.Engine.Testing;
+
+/// <summary>
+/// Runs the real world without a window: a fixed step, scripted pointer input, recorded sounds,
+/// links and advert calls, a seeded random generator and the captured log.
+/// </summary>
+public sealed class HeadlessHost
+{
+    long frames;
+    Vector2 pointer = new(960, 540);
+    bool down;
+    bool pressPending;
+    bool releasePending;
+
+    public HeadlessHost(SceneList scenes, int seed = 1, float step = 1f / 60f)
+    {
+        Step = step;
+        World = new World(scenes, seed);
+        Audio = new RecordingAudio();
+        Audio.Bind(World);
+        Adverts = new ScriptedAdverts(World);
+        Links = new RecordingLinks();
+        Network = new FixedNetwork(true);
+        World.AudioOut = Audio;
+        World.Adverts = Adverts;
+        World.Links = Links;
+        World.Network = Network;
+    }
+
+    public World World { get; }
+    public float Step { get; }
+    public RecordingAudio Audio { get; }
+    public ScriptedAdverts Adverts { get; }
+    public RecordingLinks Links { get; }
+    public FixedNetwork Network { get; }
+    public IReadOnlyList<LogEntry> Log => World.Log.Entries;
+    public IEnumerable<LogEntry> Errors => World.Log.Entries.Where(e => e.Level == LogLevel.Error);
+
+    /// <summary>Game time of the next frame; frames are counted in double so time stays exact.</summary>
+    public float NextTime => (float)(frames * (double)Step);
+
+    /// <summary>Builds scene 0 and runs its first frame.</summary>
+    public HeadlessHost Boot()
+    {
+        World.Boot();
+        Frame();
+        return this;
+    }
+
+    /// <summary>Runs one frame with the pointer as it stands.</summary>
+    public void Frame()
+    {
+        var p = new PointerFrame(pointer, down, pressPending, releasePending);
+        pressPending = releasePending = false;
+        World.RunFrame(NextTime, frames == 0 ? 0f : Step, p);
+        frames++;
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Frame();
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Step));
+
+    /// <summary>Runs frames until the condition holds; false when it did not within the limit.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 6000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    // ---- pointer in canvas pixels ----
+
+    public void MoveTo(Vector2 screen) => pointer = screen;
+
+    public void Press(Vector2 screen)
+    {
+        pointer = screen;
+        down = true;
+        pressPending = true;
+        Frame();
+    }
+
+    public void Release()
+    {
+        down = false;
+        releasePending = true;
+        Frame();
+    }
+
+    /// <summary>Presses, moves in straight steps (one frame each) and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        Press(from);
+        for (int i = 1; i <= steps; i++)
+        {
+            pointer = Vector2.Lerp(from, to, i / (float)steps);
+            Frame();
+        }
+        Release();
+    }
+
+    public void Tap(Vector2 screen)
+    {
+        Press(screen);
+        Release();
+    }
+
+    // ---- pointer in world units, through the scene's camera ----
+
+    public Vector2 ToScreen(Vector3 world)
+    {
+        var cam = World.MainCamera ?? throw new InvalidOperationException("the scene has no camera");
+        var s = cam.WorldToScreen(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    public void PressAt(Vector3 world) => Press(ToScreen(world));
+    public void TapAt(Vector3 world) => Tap(ToScreen(world));
+    public void DragWorld(Vector3 from, Vector3 to, int steps = 10) => Drag(ToScreen(from), ToScreen(to), steps);
+    public void TapObject(SceneObject o) => TapAt(o.Position);
+}

@@ -1,0 +1,90 @@
+namespace SeaPuzzle.Engine.Testing;
+
+/// <summary>
+/// A test double of the advert service: records every call and lets a test answer when it likes.
+/// With <see cref="AutoAnswer"/> set, loads are answered on the next frame with a showable advert.
+/// </summary>
+public sealed class ScriptedAdverts : IAdvertService
+{
+    readonly World world;
+    readonly List<Action> readyCallbacks = [];
+    readonly List<LoadCall> loads = [];
+
+    public ScriptedAdverts(World world) => this.world = world;
+
+    public sealed record LoadCall(string UnitId, long Frame, int Generation, Action<IAdvert?, string?> Answer)
+    {
+        public bool Answered { get; internal set; }
+    }
+
+    public int Starts { get; private set; }
+    public IReadOnlyList<LoadCall> Loads => loads;
+    public List<ScriptedAdvert> Made { get; } = [];
+
+    /// <summary>Answer every load by itself on the next frame with an advert that can show.</summary>
+    public bool AutoAnswer { get; set; }
+
+    /// <summary>Report ready by itself on the next frame after each start.</summary>
+    public bool AutoReady { get; set; }
+
+    public void Start(Action ready)
+    {
+        Starts++;
+        readyCallbacks.Add(ready);
+        if (AutoReady)
+            world.Post(ready);
+    }
+
+    public void Load(string unitId, AdvertRequest request, Action<IAdvert?, string?> answer)
+    {
+        var call = new LoadCall(unitId, world.FrameNumber, world.SceneGeneration, answer);
+        loads.Add(call);
+        if (AutoAnswer)
+            Answer(loads.Count - 1, advert: true);
+    }
+
+    /// <summary>Delivers the ready callbacks of every start so far, at the next frame.</summary>
+    public void ReportReady()
+    {
+        foreach (var r in readyCallbacks)
+            world.Post(r);
+        readyCallbacks.Clear();
+    }
+
+    /// <summary>Answers load number <paramref name="index"/> at the next frame.</summary>
+    public ScriptedAdvert? Answer(int index, bool advert, string? error = null, bool canShow = true)
+    {
+        var call = loads[index];
+        call.Answered = true;
+        ScriptedAdvert? ad = advert ? new ScriptedAdvert { Showable = canShow, UnitId = call.UnitId } : null;
+        if (ad != null)
+            Made.Add(ad);
+        world.Post(() => call.Answer(ad, error), () => ad?.Destroy(), call.Generation);
+        return ad;
+    }
+}
+
+/// <summary>An advert whose readiness a test sets; it counts shows and destroys.</summary>
+public sealed class ScriptedAdvert : IAdvert
+{
+    public string UnitId { get; init; } = "";
+    public bool Showable { get; set; } = true;
+    public int Shows { get; private set; }
+    public bool Destroyed { get; private set; }
+
+    public event Action? Closed;
+    public event Action<string>? ShowFailed;
+
+    public bool CanShow() => Showable && Shows == 0 && !Destroyed;
+
+    public void Show()
+    {
+        Shows++;
+        Showable = false;
+    }
+
+    public void Destroy() => Destroyed = true;
+
+    public void RaiseClosed() => Closed?.Invoke();
+    public void RaiseShowFailed(string why) => ShowFailed?.Invoke(why);
+}

@@ -1,0 +1,39 @@
+namespace SeaPuzzle.Game.Core;
+
+public enum SceneKind
+{
+    Start,
+    LanguageMenu,
+    MenuPage,
+    AdvertPage,
+    Level,
+    Interlude,
+}
+
+/// <summary>What a scene is, independent of where the scene list puts it.</summary>
+public readonly record struct SceneKey(SceneKind Kind, int Number)
+{
+    public static SceneKey Start => new(SceneKind.Start, 0);
+    public static SceneKey LanguageMenu => new(SceneKind.LanguageMenu, 0);
+    public static SceneKey AdvertPage => new(SceneKind.AdvertPage, 0);
+    public static SceneKey Page(int number) => new(SceneKind.MenuPage, number);
+    public static SceneKey Level(int number) => new(SceneKind.Level, number);
+    public static SceneKey Interlude(int number) => new(SceneKind.Interlude, number);
+
+    public override string ToString() => Kind switch
+    {
+        SceneKind.MenuPage => $"page {Number:00}",
+        SceneKind.Level => $"level {Number}",
+        SceneKind.Interlude => $"interlude {Number}",
+        _ => Kind.ToString(),
+    };
+}
+
+/// <summary>A scene button's target: a build index or a scene name, exactly one of them.</summary>
+public readonly record struct SceneTarget(int? BuildIndex, string? SceneName)
+{
+    public static SceneTarget Index(int buildIndex) => new(buildIndex, null);
+    public static SceneTarget Named(string sceneName) => new(null, sceneName);
+
+    public override string ToString() => BuildIndex is int i ? $"#{i}" : $"\"{SceneName}\"";
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using SeaPuzzle.Engine;
+using SeaPuzzle.Engine.Testing;
+
+namespace SeaPuzzle.Engine.Tests;
+
+public class RoutineTests
+{
+    static IEnumerator<Wait?> Steps(List<long> at, World w, Wait? wait, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            at.Add(w.FrameNumber);
+            yield return wait;
+        }
+        at.Add(w.FrameNumber);
+    }
+
+    public sealed record WaitCase(string Name, float? Seconds, long[] Frames);
+
+    public static TheoryData<WaitCase> Waits() =>
+    [
+        new("one frame", null, [1, 2, 3]),
+        new("zero seconds is the next resumption", 0f, [1, 2, 3]),
+        new("half a second at 60 fps", 0.5f, [1, 31, 61]),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void Waits_resume_on_the_right_frame(WaitCase c)
+    {
+        var at = new List<long>();
+        Runner? r = null;
+        var host = Scenes.Host(w => r = w.Create("r").Add(new Runner()));
+        r!.Run(Steps(at, host.World, c.Seconds is float s ? Wait.For(s) : null, 2));
+        host.Frames(70);
+        Assert.Equal(c.Frames, at);
+    }
+
+    [Fact]
+    public void A_routine_survives_its_object_switched_off_and_ends_with_its_removal()
+    {
+        var at = new List<long>();
+        Runner? r = null;
+        var host = Scenes.Host(w => r = w.Create("r").Add(new Runner()));
+        r!.Run(Steps(at, host.World, null, 100));
+        r.Object.SetActive(false);
+        host.Frames(5);
+        Assert.Equal(6, at.Count);
+
+        host.World.Remove(r.Object);
+        host.Frame();
+        int count = at.Count;
+        host.Frames(5);
+        Assert.Equal(count, at.Count);
+    }
+
+    [Fact]
+    public void A_routine_cannot_be_started_twice()
+    {
+        var at = new List<long>();
+        Runner? r = null;
+        var host = Scenes.Host(w => r = w.Create("r").Add(new Runner()));
+        var steps = Steps(at, host.World, null, 3);
+        r!.Run(steps);
+        Assert.Throws<InvalidOperationException>(() => r.Run(steps));
+    }
+
+    [Fact]
+    public void A_failing_routine_step_ends_only_that_routine()
+    {
+        var good = new List<long>();
+        Runner? r = null;
+        var host = Scenes.Host(w => r = w.Create("r").Add(new Runner()));
+        r!.Run(Failing(host.World), "failing");
+        r.Run(Steps(good, host.World, null, 3));
+        host.Frames(5);
+        Assert.Equal(4, good.Count);
+        Assert.Contains("routine failing", Assert.Single(host.Errors).Text);
+    }
+
+    static IEnumerator<Wait?> Failing(World w)
+    {
+        yield return null;
+        w.Find("nothing")!.SetActive(true);
+    }
+
+    [Fact]
+    public void Audio_plays_once_per_call_overlapping_and_an_empty_clip_plays_nothing()
+    {
+        var clip = new Clip("click", new float[4410], 44100);
+        SceneObject? o = null;
+        var host = Scenes.Host(w => o = w.Create("o"));
+        o!.Audio!.PlayOnce(clip);
+        o.Audio.PlayOnce(clip);
+        o.Audio.PlayOnce(null);
+        Assert.Equal(2, host.Audio.Played.Count);
+        Assert.All(host.Audio.Played, p => Assert.Equal(1f, p.Volume));
+        Assert.Equal(0.1f, clip.Length, 5);
+        Assert.Equal("o", host.Audio.Played[0].Source);
+    }
+
+    [Fact]
+    public void Scripted_adverts_answer_a_load_later_and_drop_it_after_the_scene_ends()
+    {
+        var list = Scenes.Of(("a", _ => { }), ("b", _ => { }));
+        var host = new HeadlessHost(list).Boot();
+        IAdvert? got = null;
+        host.Adverts.Load("unit", new AdvertRequest(), (ad, _) => got = ad);
+        var made = host.Adverts.Answer(0, advert: true)!;
+        Assert.Null(got);
+        host.Frame();
+        Assert.Same(made, got);
+
+        got = null;
+        host.Adverts.Load("unit", new AdvertRequest(), (ad, _) => got = ad);
+        host.World.LoadScene("b");
+        host.Frame();
+        var stale = host.Adverts.Answer(1, advert: true)!;
+        host.Frame();
+        Assert.Null(got);
+        Assert.True(stale.Destroyed);
+        Assert.Equal(new Vector3(0, 0, -10), host.World.MainCamera!.Position);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using SeaPuzzle.Engine;
+
+namespace SeaPuzzle.Desktop;
+
+/// <summary>
+/// The desktop's stand-in for an interstitial advert network: it answers after short delays, on the main
+/// thread through the world's queue, and shows an advert as a full-screen card of our own that takes all
+/// input until its close control is tapped.
+/// </summary>
+public sealed class DesktopAdverts : IAdvertService
+{
+    readonly World world;
+    readonly HashSet<string> units;
+    readonly List<(float Due, Action Run)> timers = [];
+    float now;
+
+    public DesktopAdverts(World world, IEnumerable<string> knownUnits)
+    {
+        this.world = world;
+        units = new HashSet<string>(knownUnits, StringComparer.Ordinal);
+        world.SceneBuilt += _ =>
+        {
+            if (Showing != null)
+                world.PointerOverlay = TakePointer;
+        };
+    }
+
+    public float ReadyDelay { get; init; } = 0.5f;
+    public float LoadDelay { get; init; } = 0.4f;
+
+    /// <summary>How long the card stays up before its close control appears (at most 2 s).</summary>
+    public float CloseDelay { get; init; } = 1.0f;
+
+    /// <summary>The close control, in canvas pixels.</summary>
+    public static readonly (Vector2 Centre, float Radius) CloseControl = (new Vector2(1800, 120), 90);
+
+    internal DesktopAdvert? Showing { get; private set; }
+    internal bool CloseVisible => Showing != null && now - shownAt >= CloseDelay;
+    float shownAt;
+
+    public void Start(Action ready)
+    {
+        int generation = world.SceneGeneration;
+        After(ReadyDelay, () => world.Post(ready, null, generation));
+    }
+
+    public void Load(string unitId, AdvertRequest request, Action<IAdvert?, string?> answer)
+    {
+        int generation = world.SceneGeneration;
+        bool known = units.Contains(unitId);
+        After(LoadDelay, () =>
+        {
+            if (!known)
+            {
+                world.Post(() => answer(null, $"No advert unit \"{unitId}\""), null, generation);
+                return;
+            }
+            var ad = new DesktopAdvert(this, unitId, generation);
+            world.Post(() => answer(ad, null), ad.Destroy, generation);
+        });
+    }
+
+    /// <summary>Called by the host before each frame with the game time.</summary>
+    public void Tick(float time)
+    {
+        now = time;
+        for (int i = 0; i < timers.Count; i++)
+        {
+            if (timers[i].Due <= now)
+            {
+                var run = timers[i].Run;
+                timers.RemoveAt(i--);
+                run();
+            }
+        }
+    }
+
+    void After(float delay, Action run) => timers.Add((now + delay, run));
+
+    internal void Show(DesktopAdvert ad)
+    {
+        if (Showing != null)
+        {
+            ad.RaiseLater(failed: "another advert is on screen");
+            return;
+        }
+        Showing = ad;
+        shownAt = now;
+        world.PointerOverlay = TakePointer;
+    }
+
+    internal void Hide(DesktopAdvert ad, bool closedByUser)
+    {
+        if (Showing != ad)
+            return;
+        Showing = null;
+        world.PointerOverlay = null;
+        if (closedByUser)
+            ad.RaiseLater(failed: null);
+    }
+
+    bool TakePointer(PointerFrame p)
+    {
+        if (Showing is not { } ad)
+            return false;
+        if (p.Pressed && CloseVisible && Vector2.Distance(p.Screen, CloseControl.Centre) <= CloseControl.Radius * 1.3f)
+            Hide(ad, closedByUser: true);
+        return true;
+    }
+
+    internal void Post(Action deliver, int generation) => world.Post(deliver, null, generation);
+}
+
+/// <summary>One loaded advert of the stand-in.</summary>
+public sealed class DesktopAdvert : IAdvert
+{
+    readonly DesktopAdverts owner;
+    readonly int generation;
+    bool shown;
+    bool destroyed;
+
+    internal DesktopAdvert(DesktopAdverts owner, string unitId, int generation)
+    {
+        this.owner = owner;
+        this.generation = generation;
+        UnitId = unitId;
+    }
+
+    public string UnitId { get; }
+
+    public event Action? Closed;
+    public event Action<string>? ShowFailed;
+
+    public bool CanShow() => !shown && !destroyed;
+
+    public void Show()
+    {
+        if (!CanShow())
+        {
+            RaiseLater(failed: destroyed ? "the advert was destroyed" : "the advert was already shown");
+            return;
+        }
+        shown = true;
+        owner.Show(this);
+    }
+
+    public void Destroy()
+    {
+        if (destroyed)
+            return;
+        destroyed = true;
+        owner.Hide(this, closedByUser: false);
+    }
+
+    internal void RaiseLater(string? failed) => owner.Post(() =>
+    {
+        if (failed == null)
+            Closed?.Invoke();
+        else
+            ShowFailed?.Invoke(failed);
+    }, generation);
+}

@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using SeaPuzzle.Engine;
+
+namespace SeaPuzzle.Desktop;
+
+/// <summary>
+/// The native window: runs the world once per displayed frame, draws it letterboxed, feeds it the mouse
+/// or touch pointer, plays its sounds and shows the advert stand-in's card.
+/// </summary>
+sealed class DesktopHost : IDisposable
+{
+    const int CanvasWidth = 1920;
+    const int CanvasHeight = 1080;
+    readonly World world;
+    readonly Renderer renderer = new();
+    readonly DesktopAdverts adverts;
+    RaylibAudio? audio;
+    bool wasDown;
+
+    public DesktopHost(SceneList scenes, IEnumerable<string>? advertUnits = null, Func<Picture>? advertCard = null)
+    {
+        world = new World(scenes, Environment.TickCount);
+        world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
+        world.Links = new DesktopLinks(world.Log);
+        world.Network = new DesktopNetwork();
+        adverts = new DesktopAdverts(world, advertUnits ?? []);
+        world.Adverts = adverts;
+        AdvertCard = advertCard;
+    }
+
+    Func<Picture>? AdvertCard { get; }
+    Picture? card;
+
+    public int Run()
+    {
+        var clock = Stopwatch.StartNew();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(1280, 720, "Sea Puzzle");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Sea Puzzle could not open its window.");
+            return 2;
+        }
+        Raylib.SetWindowMinSize(480, 270);
+        // Small children press keys: Escape must not end the game.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+        {
+            audio = new RaylibAudio(() => world.MainCamera);
+            world.AudioOut = audio;
+        }
+        else
+        {
+            world.Log.Warning("No audio device could be opened: the game runs without sound");
+        }
+
+        var canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        world.SceneBuilt += _ =>
+        {
+            renderer.ReleaseUnused(world.Objects, card is null ? [] : [card]);
+            audio?.ReleaseIdle();
+        };
+
+        world.Boot();
+        float last = 0;
+        bool first = true;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (QuitPressed())
+                break;
+            if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+                Raylib.ToggleBorderlessWindowed();
+
+            float now = (float)clock.Elapsed.TotalSeconds;
+            adverts.Tick(now);
+            world.RunFrame(now, first ? 0f : now - last, ReadPointer());
+            last = now;
+
+            Raylib.BeginTextureMode(canvas);
+            Raylib.ClearBackground(new Color((byte)20, (byte)60, (byte)110, (byte)255));
+            renderer.Draw(world);
+            DrawAdvert();
+            Raylib.EndTextureMode();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            var (dest, _) = Letterbox();
+            Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, CanvasWidth, -CanvasHeight), dest, Vector2.Zero, 0, Color.White);
+            Raylib.EndDrawing();
+            if (first)
+            {
+                double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                world.Log.Info($"First frame presented {ms:0} ms after start");
+                first = false;
+            }
+        }
+
+        Raylib.UnloadRenderTexture(canvas);
+        return 0;
+    }
+
+    static bool AltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    static bool QuitPressed() =>
+        (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
+        && Raylib.IsKeyPressed(KeyboardKey.Q);
+
+    /// <summary>Where the canvas lands in the window, and its scale.</summary>
+    static (Rectangle Dest, float Scale) Letterbox()
+    {
+        float sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
+        float scale = MathF.Min(sw / CanvasWidth, sh / CanvasHeight);
+        float w = CanvasWidth * scale, h = CanvasHeight * scale;
+        return (new Rectangle((sw - w) / 2, (sh - h) / 2, w, h), scale);
+    }
+
+    PointerFrame ReadPointer()
+    {
+        Vector2 window;
+        bool down;
+        if (Raylib.GetTouchPointCount() > 0)
+        {
+            window = Raylib.GetTouchPosition(0);
+            down = true;
+        }
+        else
+        {
+            window = Raylib.GetMousePosition();
+            down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        }
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || (down && !wasDown);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left) || (!down && wasDown);
+        wasDown = down;
+        var (dest, scale) = Letterbox();
+        var canvasPoint = new Vector2((window.X - dest.X) / scale, (window.Y - dest.Y) / scale);
+        return new PointerFrame(canvasPoint, down, pressed, released);
+    }
+
+    void DrawAdvert()
+    {
+        if (adverts.Showing == null)
+            return;
+        if (AdvertCard != null)
+        {
+            card ??= AdvertCard();
+            var tex = renderer.TextureFor(card);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, CanvasWidth, CanvasHeight), Vector2.Zero, 0, Color.White);
+        }
+        else
+        {
+            Raylib.DrawRectangleGradientV(0, 0, CanvasWidth, CanvasHeight, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
+        }
+        if (adverts.CloseVisible)
+        {
+            var (centre, radius) = DesktopAdverts.CloseControl;
+            Raylib.DrawCircleV(centre, radius, new Color((byte)255, (byte)255, (byte)255, (byte)235));
+            Raylib.DrawCircleV(centre, radius - 10, new Color((byte)230, (byte)70, (byte)80, (byte)255));
+            float d = radius * 0.45f;
+            Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), 18, Color.White);
+            Raylib.DrawLineEx(centre - new Vector2(d, -d), centre + new Vector2(d, -d), 18, Color.White);
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        audio?.Dispose();
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.CloseAudioDevice();
+        if (Raylib.IsWindowReady())
+            Raylib.CloseWindow();
+    }
+}

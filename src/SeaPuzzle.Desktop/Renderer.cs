@@ -1,0 +1,84 @@
+using System.Numerics;
+using Raylib_cs;
+using SeaPuzzle.Engine;
+
+namespace SeaPuzzle.Desktop;
+
+/// <summary>
+/// Draws the world's pictures into the fixed 1920x1080 canvas. Each picture is uploaded once; uploads
+/// that no live object shows are released after a scene change.
+/// </summary>
+sealed unsafe class Renderer : IDisposable
+{
+    readonly Dictionary<int, Texture2D> textures = [];
+
+    public int Live => textures.Count;
+
+    public void Draw(World world)
+    {
+        if (world.MainCamera is not { } cam)
+            return;
+        float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
+        foreach (var o in world.DrawOrder())
+        {
+            var sprite = o.Sprite!;
+            var pic = sprite.Picture!;
+            var tex = TextureFor(pic);
+            var scale = o.WorldScale;
+            var centre = cam.WorldToScreen(o.Position);
+            float w = sprite.Size.X * scale.X * pixelsPerUnit;
+            float h = sprite.Size.Y * scale.Y * pixelsPerUnit;
+            var src = new Rectangle(0, 0, w < 0 ? -pic.Width : pic.Width, h < 0 ? -pic.Height : pic.Height);
+            w = MathF.Abs(w);
+            h = MathF.Abs(h);
+            var dest = new Rectangle(centre.X, centre.Y, w, h);
+            byte alpha = (byte)Math.Clamp(sprite.Opacity * 255f, 0f, 255f);
+            Raylib.DrawTexturePro(tex, src, dest, new Vector2(w / 2, h / 2), -sprite.Angle, new Color((byte)255, (byte)255, (byte)255, alpha));
+        }
+    }
+
+    public Texture2D TextureFor(Picture pic)
+    {
+        if (textures.TryGetValue(pic.Id, out var tex))
+            return tex;
+        fixed (byte* data = pic.Rgba)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = pic.Width,
+                Height = pic.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            tex = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        textures[pic.Id] = tex;
+        return tex;
+    }
+
+    /// <summary>Releases the uploads of pictures that none of the given objects shows.</summary>
+    public void ReleaseUnused(IEnumerable<SceneObject> live, IEnumerable<Picture> keep)
+    {
+        var used = new HashSet<int>(keep.Select(p => p.Id));
+        foreach (var o in live)
+            if (o.Sprite?.Picture is { } p)
+                used.Add(p.Id);
+        foreach (var id in textures.Keys.ToArray())
+        {
+            if (used.Contains(id))
+                continue;
+            Raylib.UnloadTexture(textures[id]);
+            textures.Remove(id);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values)
+            Raylib.UnloadTexture(t);
+        textures.Clear();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace SeaPuzzle.Window.Tests;
+
+[Collection("window")]
+public class DemoWindowTests
+{
+    static bool IsRed(SKColor c) => c.Red > 180 && c.Green < 90 && c.Blue < 90;
+
+    [WindowFact]
+    public void The_program_opens_a_window_and_a_square_follows_a_mouse_drag()
+    {
+        using var game = GameWindow.Start("--demo");
+        var centre = new Vector2(960, 540);
+        var target = new Vector2(1500, 300);
+        using (var before = game.Screenshot("demo-before"))
+        {
+            Assert.True(IsRed(before.At(centre)), $"centre is {before.At(centre)}");
+            Assert.False(IsRed(before.At(target)));
+        }
+
+        game.Drag(centre, target);
+
+        using (var after = game.Screenshot("demo-after"))
+        {
+            Assert.True(IsRed(after.At(target)), $"target is {after.At(target)}");
+            Assert.False(IsRed(after.At(centre)), $"centre is {after.At(centre)}");
+        }
+        Assert.False(game.Exited);
+    }
+
+    [WindowFact]
+    public void Escape_does_not_quit_but_control_q_does()
+    {
+        using var game = GameWindow.Start("--demo");
+        GameWindowKeys.Press(game, "Escape");
+        Thread.Sleep(400);
+        Assert.False(game.Exited);
+        GameWindowKeys.Press(game, "ctrl+q");
+        var deadline = DateTime.UtcNow.AddSeconds(5);
+        while (!game.Exited && DateTime.UtcNow < deadline)
+            Thread.Sleep(50);
+        Assert.True(game.Exited);
+    }
+}
+
+static class GameWindowKeys
+{
+    public static void Press(GameWindow game, string key)
+    {
+        game.MoveTo(new Vector2(100, 100));
+        using var p = System.Diagnostics.Process.Start("xdotool", ["key", key])!;
+        p.WaitForExit();
+    }
+}

@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Numerics;
+using SkiaSharp;
+
+namespace SeaPuzzle.Window.Tests;
+
+/// <summary>Skips a test when there is no X display or the X tools are missing.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (GameWindow.WhyNot() is string why)
+            Skip = why;
+    }
+}
+
+[CollectionDefinition("window", DisableParallelization = true)]
+public sealed class WindowCollection
+{
+}
+
+/// <summary>
+/// The real program in a real window, driven with X pointer events and read back with screenshots.
+/// Screenshots are kept in the test output's screenshots folder.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly Process process;
+    readonly string windowId;
+    readonly List<string> output = [];
+
+    GameWindow(Process process, string windowId)
+    {
+        this.process = process;
+        this.windowId = windowId;
+    }
+
+    public static string ShotsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "screenshots");
+
+    public IReadOnlyList<string> Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToArray();
+        }
+    }
+
+    public static string? WhyNot()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "window tests run on Linux under X";
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return "no X display (run under xvfb-run)";
+        foreach (var tool in new[] { "xdotool", "import" })
+            if (!OnPath(tool))
+                return $"{tool} is not installed";
+        return null;
+    }
+
+    static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
+
+    public static GameWindow Start(params string[] args)
+    {
+        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SeaPuzzle"))
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        var p = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
+        var lines = new List<string>();
+        var window = new GameWindow(p, "");
+        p.OutputDataReceived += (_, e) => window.Add(e.Data);
+        p.ErrorDataReceived += (_, e) => window.Add(e.Data);
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        string id = "";
+        while (DateTime.UtcNow < deadline && !p.HasExited)
+        {
+            id = Run("xdotool", "search", "--name", "^Sea Puzzle$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+            if (id.Length > 0 && window.Output.Any(l => l.Contains("First frame presented", StringComparison.Ordinal)))
+                break;
+            Thread.Sleep(100);
+        }
+        if (id.Length == 0)
+        {
+            p.Kill(true);
+            throw new InvalidOperationException("no game window appeared:\n" + string.Join("\n", window.Output));
+        }
+        var started = new GameWindow(p, id);
+        started.output.AddRange(window.Output);
+        p.OutputDataReceived += (_, e) => started.Add(e.Data);
+        p.ErrorDataReceived += (_, e) => started.Add(e.Data);
+        return started;
+    }
+
+    void Add(string? line)
+    {
+        if (line == null)
+            return;
+        lock (output)
+            output.Add(line);
+    }
+
+    /// <summary>The window's position and size on the screen.</summary>
+    public (int X, int Y, int W, int H) Geometry()
+    {
+        var text = Run("xdotool", "getwindowgeometry", "--shell", windowId);
+        int Get(string key) => int.Parse(text.Split('\n').First(l => l.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
+        return (Get("X"), Get("Y"), Get("WIDTH"), Get("HEIGHT"));
+    }
+
+    /// <summary>A canvas point (1920x1080) as a screen point, through the window's letterbox.</summary>
+    public Vector2 ToScreen(Vector2 canvas)
+    {
+        var (x, y, w, h) = Geometry();
+        float scale = MathF.Min(w / 1920f, h / 1080f);
+        float ox = x + ((w - (1920 * scale)) / 2), oy = y + ((h - (1080 * scale)) / 2);
+        return new Vector2(ox + (canvas.X * scale), oy + (canvas.Y * scale));
+    }
+
+    public void MoveTo(Vector2 canvas)
+    {
+        var s = ToScreen(canvas);
+        Run("xdotool", "mousemove", ((int)s.X).ToString(), ((int)s.Y).ToString());
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        MoveTo(from);
+        Thread.Sleep(80);
+        Run("xdotool", "mousedown", "1");
+        for (int i = 1; i <= steps; i++)
+        {
+            MoveTo(Vector2.Lerp(from, to, i / (float)steps));
+            Thread.Sleep(30);
+        }
+        Thread.Sleep(80);
+        Run("xdotool", "mouseup", "1");
+        Thread.Sleep(150);
+    }
+
+    public void Tap(Vector2 canvas)
+    {
+        MoveTo(canvas);
+        Thread.Sleep(80);
+        Run("xdotool", "click", "1");
+        Thread.Sleep(150);
+    }
+
+    /// <summary>Takes a screenshot of the whole screen, keeps it, and returns it for pixel checks.</summary>
+    public Shot Screenshot(string name)
+    {
+        Directory.CreateDirectory(ShotsFolder);
+        var path = Path.Combine(ShotsFolder, name + ".png");
+        Run("import", "-window", "root", path);
+        using var stream = File.OpenRead(path);
+        return new Shot(SKBitmap.Decode(stream), this);
+    }
+
+    public bool Exited => process.HasExited;
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(true);
+            process.WaitForExit(5000);
+        }
+        process.Dispose();
+    }
+
+    static string Run(string tool, params string[] args)
+    {
+        var info = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        using var p = Process.Start(info)!;
+        string text = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return text;
+    }
+}
+
+/// <summary>A screenshot, read in canvas coordinates.</summary>
+public sealed class Shot(SKBitmap bitmap, GameWindow window) : IDisposable
+{
+    public SKColor At(Vector2 canvas)
+    {
+        var s = window.ToScreen(canvas);
+        return bitmap.GetPixel((int)s.X, (int)s.Y);
+    }
+
+    public void Dispose() => bitmap.Dispose();
+}

@@ -106,11 +106,13 @@ sealed class DesktopHost : IDisposable
         return 0;
     }
 
-    static bool AltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+    // A modifier pressed and let go within one frame still counts for that frame's key.
+    static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);
+
+    static bool AltDown() => Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
 
     static bool QuitPressed() =>
-        (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
-        && Raylib.IsKeyPressed(KeyboardKey.Q);
+        (Held(KeyboardKey.LeftControl) || Held(KeyboardKey.RightControl)) && Raylib.IsKeyPressed(KeyboardKey.Q);
 
     /// <summary>Where the canvas lands in the window, and its scale.</summary>
     static (Rectangle Dest, float Scale) Letterbox()

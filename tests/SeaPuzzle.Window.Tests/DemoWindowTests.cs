@@ -50,7 +50,7 @@ static class GameWindowKeys
     public static void Press(GameWindow game, string key)
     {
         game.MoveTo(new Vector2(100, 100));
-        using var p = System.Diagnostics.Process.Start("xdotool", ["key", key])!;
+        using var p = System.Diagnostics.Process.Start("xdotool", ["key", "--delay", "120", key])!;
         p.WaitForExit();
     }
 }

@@ -31,6 +31,9 @@ public enum BodyPlan
     Mussel,
     Snail,
     Coral,
+    Narwhal,
+    Manatee,
+    SeaSpider,
 }
 
 /// <summary>Surface pattern on the body.</summary>

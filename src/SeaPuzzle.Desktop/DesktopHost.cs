@@ -36,6 +36,8 @@ sealed class DesktopHost : IDisposable
     public int Run()
     {
         var clock = Stopwatch.StartNew();
+        // The first scene's pictures are made while the window opens: the world touches no GPU state.
+        var boot = Task.Run(world.Boot);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(1280, 720, "Sea Puzzle");
@@ -49,17 +51,6 @@ sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-        {
-            audio = new RaylibAudio(() => world.MainCamera);
-            world.AudioOut = audio;
-        }
-        else
-        {
-            world.Log.Warning("No audio device could be opened: the game runs without sound");
-        }
-
         var canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         world.SceneBuilt += _ =>
@@ -68,7 +59,7 @@ sealed class DesktopHost : IDisposable
             audio?.ReleaseIdle();
         };
 
-        world.Boot();
+        boot.Wait();
         float last = 0;
         bool first = true;
         while (!Raylib.WindowShouldClose())
@@ -99,6 +90,8 @@ sealed class DesktopHost : IDisposable
                 double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                 world.Log.Info($"First frame presented {ms:0} ms after start");
                 first = false;
+                // Nothing sounds on the first frame, so the audio device opens after it is shown.
+                OpenAudio();
             }
         }
 
@@ -108,6 +101,20 @@ sealed class DesktopHost : IDisposable
 
     // A modifier pressed and let go within one frame still counts for that frame's key.
     static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);
+
+    void OpenAudio()
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+        {
+            audio = new RaylibAudio(() => world.MainCamera);
+            world.AudioOut = audio;
+        }
+        else
+        {
+            world.Log.Warning("No audio device could be opened: the game runs without sound");
+        }
+    }
 
     static bool AltDown() => Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
 

@@ -53,8 +53,9 @@ sealed unsafe class Renderer : IDisposable
             };
             tex = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        // Pictures are made near their shown size, so bilinear filtering is enough; mipmaps would
+        // cost more at upload than they give.
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         textures[pic.Id] = tex;
         return tex;
     }

@@ -3,18 +3,45 @@ namespace SeaPuzzle.Engine;
 /// <summary>A sound as mono 32-bit float samples in -1..1; its length follows from the samples.</summary>
 public sealed class Clip
 {
+    float[]? samples;
+    Func<float[]>? decode;
+
     public Clip(string name, float[] samples, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(samples);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
-        Samples = samples;
+        this.samples = samples;
         SampleRate = sampleRate;
         Length = samples.Length / (float)sampleRate;
     }
 
+    /// <summary>A clip whose length is known up front and whose samples are decoded when first played.</summary>
+    public Clip(string name, int sampleRate, int sampleCount, Func<float[]> decode)
+    {
+        ArgumentNullException.ThrowIfNull(decode);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentOutOfRangeException.ThrowIfNegative(sampleCount);
+        Name = name;
+        this.decode = decode;
+        SampleRate = sampleRate;
+        Length = sampleCount / (float)sampleRate;
+    }
+
     public string Name { get; }
-    public float[] Samples { get; }
+
+    public float[] Samples
+    {
+        get
+        {
+            if (samples == null)
+            {
+                samples = decode!();
+                decode = null;
+            }
+            return samples;
+        }
+    }
     public int SampleRate { get; }
 
     /// <summary>Seconds.</summary>

@@ -8,24 +8,56 @@ public sealed class Picture
 {
     static int nextId;
 
+    byte[]? rgba;
+    Func<byte[]>? paint;
+
     public Picture(string name, int width, int height, byte[] rgba)
+        : this(name, width, height)
+    {
+        ArgumentNullException.ThrowIfNull(rgba);
+        this.rgba = Checked(rgba);
+    }
+
+    /// <summary>A picture painted only when first drawn or tested, for the many that are never shown.</summary>
+    public Picture(string name, int width, int height, Func<byte[]> paint)
+        : this(name, width, height)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        this.paint = paint;
+    }
+
+    Picture(string name, int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        ArgumentNullException.ThrowIfNull(rgba);
-        if (rgba.Length != width * height * 4)
-            throw new ArgumentException($"picture {name}: {rgba.Length} bytes for {width}x{height}", nameof(rgba));
         Name = name;
         Width = width;
         Height = height;
-        Rgba = rgba;
         Id = Interlocked.Increment(ref nextId);
     }
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Rgba { get; }
+
+    public byte[] Rgba
+    {
+        get
+        {
+            if (rgba == null)
+            {
+                rgba = Checked(paint!());
+                paint = null;
+            }
+            return rgba;
+        }
+    }
+
+    public bool IsPainted => rgba != null;
+
+    byte[] Checked(byte[] pixels) => pixels.Length == Width * Height * 4
+        ? pixels
+        : throw new ArgumentException($"picture {Name}: {pixels.Length} bytes for {Width}x{Height}");
 
     /// <summary>Unique per instance; hosts key their uploads by it.</summary>
     public int Id { get; }

@@ -123,3 +123,30 @@ public class RoutineTests
         Assert.Equal(new Vector3(0, 0, -10), host.World.MainCamera!.Position);
     }
 }
+
+public class LazyAssetTests
+{
+    [Fact]
+    public void A_lazy_picture_paints_once_when_first_needed_and_a_lazy_clip_knows_its_length_undecoded()
+    {
+        int paints = 0, decodes = 0;
+        var pic = new Picture("label", 2, 1, () =>
+        {
+            paints++;
+            return new byte[8];
+        });
+        var clip = new Clip("name", 22050, 11025, () =>
+        {
+            decodes++;
+            return new float[11025];
+        });
+        Assert.False(pic.IsPainted);
+        Assert.Equal(0.5f, clip.Length);
+        Assert.Equal(0, pic.AlphaAt(0.2f, 0.5f));
+        _ = pic.Rgba;
+        _ = clip.Samples;
+        _ = clip.Samples;
+        Assert.Equal((1, 1), (paints, decodes));
+        Assert.Throws<ArgumentException>(() => new Picture("bad", 2, 2, () => new byte[3]).Rgba);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace SeaPuzzle.Game.Completion;
+
+/// <summary>A celebration balloon script: the same pop under different field names.</summary>
+public sealed record BalloonMember(string ClassName, string PopClipField, string PopEffectField);
+
+/// <summary>A spawn rectangle as a scene stores it, in world units.</summary>
+public readonly record struct SpawnArea(Vector2 Min, Vector2 Max);
+
+/// <summary>The three balloon scripts, and the balloon values our scenes store.</summary>
+public static class BalloonMembers
+{
+    public static IReadOnlyList<BalloonMember> All { get; } =
+    [
+        new("Balloon", "popSound", "popEffect"),
+        new("Balloon2", "popSound2", "popEffect2"),
+        new("balon3", "popSound", "popEffect"),
+    ];
+
+    private static readonly Dictionary<string, BalloonMember> ClassIndex =
+        All.ToDictionary(b => b.ClassName, StringComparer.Ordinal);
+
+    /// <summary>The balloon script with this exact, case-sensitive class name, or null.</summary>
+    public static BalloonMember? ByClass(string className) => ClassIndex.GetValueOrDefault(className);
+
+    /// <summary>Templates of labelled levels: the plain pair.</summary>
+    public static BalloonClasses LabelledScenes { get; } = new("Balloon", "Balloon2");
+
+    /// <summary>Four-picture scenes lead with <c>balon3</c>, so that every balloon script is in play somewhere.</summary>
+    public static BalloonClasses FourPictureScenes { get; } = new("balon3", "Balloon2");
+
+    // The board is about 17.8 by 10 world units around the origin; the two sets fill its left and right halves.
+    public static SpawnArea FirstSetArea { get; } = new(new Vector2(-8f, -4.5f), new Vector2(-0.5f, 4.5f));
+
+    public static SpawnArea SecondSetArea { get; } = new(new Vector2(0.5f, -4.5f), new Vector2(8f, 4.5f));
+
+    /// <summary>Scenes keep the constructor's count for both sets.</summary>
+    public const int SceneCount = ManagerFields.DefaultBalloonCount;
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace SeaPuzzle.Game.Completion;
+
+/// <summary>One balloon set's fields on a manager, and the constructor's defaults for them.</summary>
+public sealed record BalloonSetFields(
+    string TemplateField,
+    string CountField,
+    string MinField,
+    string MaxField,
+    int DefaultCount,
+    Vector2 DefaultMin,
+    Vector2 DefaultMax);
+
+/// <summary>Field names and defaults that every manager class shares.</summary>
+public static class ManagerFields
+{
+    public const string Instance = "Instance";
+    public const string AllPieces = "allPieces";
+    public const string AudioSource = "audioSource";
+    public const string Applause = "alkis";
+
+    /// <summary>Our name for the private flag the advertising service's ready callback sets.</summary>
+    public const string SdkReadyFlag = "isSdkReady";
+
+    public const string HeldAdvert = "reklamObjesi";
+
+    /// <summary>Level 22 holds its advert under this name instead of <see cref="HeldAdvert"/>.</summary>
+    public const string HeldAdvertLevel22 = "interstitialAd";
+
+    public const int DefaultBalloonCount = 20;
+
+    public static BalloonSetFields FirstBalloonSet { get; } =
+        new("balloonPrefab", "balloonCount", "spawnAreaMin", "spawnAreaMax", DefaultBalloonCount, Vector2.Zero, Vector2.Zero);
+
+    public static BalloonSetFields SecondBalloonSet { get; } =
+        new("balloonPrefab2", "balloonCount2", "spawnAreaMin2", "spawnAreaMax2", DefaultBalloonCount, Vector2.Zero, Vector2.Zero);
+
+    /// <summary>The 18 name-clip fields in declared order, which is not the language order.</summary>
+    public static IReadOnlyList<string> NameClipsDeclared { get; } =
+    [
+        "engSound", "trSound", "holSound", "gerSound", "frSound", "itSound", "ispSound", "cekSound", "finSound",
+        "isvecSound", "norvecSound", "porSound", "rusSound", "danSound", "japSound", "korSound", "cinceSound", "arabSound",
+    ];
+
+    /// <summary>The name-clip field of language numbers 1..18, whatever codes a level's labels use.</summary>
+    public static IReadOnlyList<string> NameClipsByLanguage { get; } =
+    [
+        "engSound", "gerSound", "frSound", "itSound", "ispSound", "holSound", "cekSound", "finSound", "isvecSound",
+        "norvecSound", "porSound", "rusSound", "danSound", "japSound", "korSound", "cinceSound", "trSound", "arabSound",
+    ];
+
+    /// <summary>The name clip of a language number 1..18, or null for any other number.</summary>
+    public static string? NameClipOf(int languageNumber) =>
+        languageNumber is >= 1 and <= 18 ? NameClipsByLanguage[languageNumber - 1] : null;
+}
+
+/// <summary>The log lines the managers write; the error texts are followed by the service's own error text.</summary>
+public static class ManagerLogTexts
+{
+    public const string LoadFailedPrefix = "Interstitial reklam yüklenemedi: ";
+
+    // Level 22's load-and-show flow logs each of its steps.
+    public const string Level22Ready = "AdMob başlatıldı.";
+    public const string Level22NotReady = "AdMob henüz hazır değil.";
+    public const string Level22NotShowable = "Reklam yüklendi ama gösterilemiyor.";
+    public const string Level22Closed = "Reklam kapatıldı, temizleniyor...";
+    public const string Level22ShowFailedPrefix = "Reklam gösteriminde hata: ";
+}

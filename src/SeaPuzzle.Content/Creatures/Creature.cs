@@ -31,9 +31,14 @@ public enum BodyPlan
     Mussel,
     Snail,
     Coral,
+    /// <summary>A whale with one long spiral tusk.</summary>
     Narwhal,
+    /// <summary>A plump sea cow: small front flippers, a round paddle tail, whiskered snout.</summary>
     Manatee,
+    /// <summary>A tiny body on eight long, thin, jointed legs.</summary>
     SeaSpider,
+    /// <summary>A fish with long whiskers at its mouth.</summary>
+    Catfish,
 }
 
 /// <summary>Surface pattern on the body.</summary>

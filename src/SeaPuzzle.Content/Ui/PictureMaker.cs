@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using SeaPuzzle.Engine;
+using SkiaSharp;
+
+namespace SeaPuzzle.Content.Ui;
+
+/// <summary>Paints into a Skia surface and hands the result over as an engine picture (straight RGBA8).</summary>
+internal static class PictureMaker
+{
+    public static Picture Paint(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"no surface for {name} {width}x{height}");
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+        surface.Canvas.Flush();
+        return new Picture(name, width, height, ReadStraight(surface, width, height));
+    }
+
+    /// <summary>Draws an engine picture onto a canvas (premultiplying on the way in).</summary>
+    public static void DrawPicture(SKCanvas canvas, Picture picture, SKRect dest)
+    {
+        using var image = ToImage(picture);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+    }
+
+    public static SKImage ToImage(Picture picture)
+    {
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var handle = GCHandle.Alloc(picture.Rgba, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = new SKPixmap(info, handle.AddrOfPinnedObject(), info.RowBytes);
+            return SKImage.FromPixelCopy(pixmap)
+                ?? throw new InvalidOperationException($"picture {picture.Name} could not be read");
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    /// <summary>Writes a picture as PNG.</summary>
+    public static void SavePng(Picture picture, string path)
+    {
+        using var image = ToImage(picture);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var stream = File.Create(path);
+        data.SaveTo(stream);
+    }
+
+    static byte[] ReadStraight(SKSurface surface, int width, int height)
+    {
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rgba = new byte[width * height * 4];
+        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            if (!surface.ReadPixels(straight, handle.AddrOfPinnedObject(), straight.RowBytes, 0, 0))
+                throw new InvalidOperationException("surface pixels could not be read");
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return rgba;
+    }
+}

@@ -1,0 +1,423 @@
+using SeaPuzzle.Content.Text;
+using SeaPuzzle.Engine;
+using SkiaSharp;
+using static SeaPuzzle.Content.Ui.UiInk;
+
+namespace SeaPuzzle.Content.Ui;
+
+/// <summary>
+/// The interface pictures, sized for the 1920x1080 canvas. Nothing on them is meant to be read except the
+/// languages' own names: every other meaning is carried by an icon. Each call paints a fresh picture and the
+/// same call always paints the same pixels.
+/// </summary>
+public static partial class UiArt
+{
+    public const int LanguageButtonWidth = 520;
+    public const int LanguageButtonHeight = 150;
+    public const int RoundButtonSize = 200;
+    public const int PlayButtonSize = 300;
+    public const int LinkButtonSize = 220;
+    public const int LaunchWidth = 360;
+    public const int LaunchHeight = 270;
+
+    /// <summary>Link kinds that <see cref="LinkButton"/> draws.</summary>
+    public static IReadOnlyList<string> LinkKinds { get; } = ["store", "maker", "othergame", "photos"];
+
+    static readonly SKColor[] languageColours =
+    [
+        new(0x2F, 0x8F, 0xE8), new(0xF2, 0x8C, 0x28), new(0x3C, 0x6F, 0xE0), new(0x33, 0xB0, 0x5A),
+        new(0xF2, 0x5C, 0x4A), new(0xF5, 0x7F, 0x17), new(0x5C, 0x6B, 0xD8), new(0x22, 0x9C, 0xD8),
+        new(0x2E, 0x86, 0xC8), new(0xD9, 0x48, 0x5A), new(0x27, 0xA3, 0x7A), new(0x4A, 0x6C, 0xD6),
+        new(0xE0, 0x4A, 0x4A), new(0xE8, 0x5A, 0x8C), new(0x7A, 0x5C, 0xD6), new(0xE8, 0x4C, 0x3D),
+        new(0xD6, 0x3C, 0x5A), new(0x1E, 0x9E, 0x6E),
+    ];
+
+    static readonly SKColor sea = new(0x1E, 0x9B, 0xD7);
+    static readonly SKColor green = new(0x3C, 0xB8, 0x4E);
+    static readonly SKColor orange = new(0xF7, 0x9A, 0x1E);
+
+    /// <summary>A wide rounded button with a small colour badge and the language's own name.</summary>
+    public static Picture LanguageButton(int languageNumber)
+    {
+        string name = LanguageNames.Of(languageNumber);
+        SKColor colour = languageColours[languageNumber - 1];
+        const int w = LanguageButtonWidth, h = LanguageButtonHeight;
+        return PictureMaker.Paint($"language button {languageNumber}", w, h, canvas =>
+        {
+            var body = new SKRect(8, 6, w - 8, h - 16);
+            using var shape = RoundRect(body, body.Height / 2);
+            Body(canvas, shape, colour, 7);
+
+            float r = (body.Height / 2) - 14;
+            var centre = new SKPoint(body.Left + 14 + r, body.MidY);
+            using (var badge = Circle(centre.X, centre.Y, r))
+            {
+                using var ring = Stroke(SKColors.White, 14);
+                Shadow(canvas, badge, 4, 0x40);
+                canvas.DrawPath(badge, ring);
+                canvas.Save();
+                canvas.ClipPath(badge, SKClipOperation.Intersect, true);
+                LanguageMotif(canvas, languageNumber, new SKRect(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r));
+                canvas.Restore();
+                using var rim = Stroke(Darker(colour, 0.5f), 4);
+                using var outer = Circle(centre.X, centre.Y, r + 7);
+                canvas.DrawPath(outer, rim);
+            }
+
+            var textBox = new SKRect(centre.X + r + 18, body.Top + 6, body.Right - 26, body.Bottom - 6);
+            var style = new TextStyle(SKColors.White, new SKColor(0xFF, 0xF8, 0xE0), Darker(colour, 0.55f), 0.14f,
+                new SKColor(0x05, 0x1A, 0x33, 0x50));
+            TextPainter.Draw(canvas, name, languageNumber, textBox, style, 0.62f);
+        });
+    }
+
+    /// <summary>A big round green button with a play triangle.</summary>
+    public static Picture PlayButton() => RoundButton("play button", PlayButtonSize, green, (c, s) =>
+    {
+        float u = s / 100f;
+        return Rounded(7 * u, new SKPoint(38 * u, 27 * u), new SKPoint(75 * u, 50 * u), new SKPoint(38 * u, 73 * u));
+    });
+
+    public static Picture NextButton() => RoundButton("next button", RoundButtonSize, orange, (c, s) => Arrow(s, true));
+
+    public static Picture PreviousButton() => RoundButton("previous button", RoundButtonSize, orange, (c, s) => Arrow(s, false));
+
+    /// <summary>A round button with a little house.</summary>
+    public static Picture HomeButton() => RoundButton("home button", RoundButtonSize, sea, (c, s) =>
+    {
+        float u = s / 100f;
+        var house = Rounded(3 * u,
+            new SKPoint(50 * u, 24 * u), new SKPoint(77 * u, 48 * u), new SKPoint(69 * u, 48 * u),
+            new SKPoint(69 * u, 74 * u), new SKPoint(31 * u, 74 * u), new SKPoint(31 * u, 48 * u), new SKPoint(23 * u, 48 * u));
+        using var door = RoundRect(new SKRect(44 * u, 57 * u, 56 * u, 75 * u), 4 * u);
+        var cut = house.Op(door, SKPathOp.Difference);
+        house.Dispose();
+        return cut;
+    });
+
+    /// <summary>A round button with a loudspeaker and two sound waves.</summary>
+    public static Picture SpeakerButton() => RoundButton("speaker button", RoundButtonSize, new SKColor(0x9B, 0x59, 0xD0), (c, s) =>
+    {
+        float u = s / 100f;
+        var speaker = Rounded(3 * u,
+            new SKPoint(24 * u, 41 * u), new SKPoint(36 * u, 41 * u), new SKPoint(52 * u, 27 * u),
+            new SKPoint(52 * u, 73 * u), new SKPoint(36 * u, 59 * u), new SKPoint(24 * u, 59 * u));
+        foreach (float radius in new[] { 12f, 23f })
+        {
+            using var arc = new SKPath();
+            arc.AddArc(new SKRect((52 - radius) * u, (50 - radius) * u, (52 + radius) * u, (50 + radius) * u), -45, 90);
+            using var thick = Stroke(SKColors.White, 6 * u);
+            using var filled = new SKPath();
+            thick.GetFillPath(arc, filled);
+            var joined = speaker.Op(filled, SKPathOp.Union);
+            speaker.Dispose();
+            speaker = joined;
+        }
+        return speaker;
+    });
+
+    /// <summary>A rounded square with an icon for where the link leads: "store", "maker", "othergame" or "photos".</summary>
+    public static Picture LinkButton(string kind)
+    {
+        ArgumentNullException.ThrowIfNull(kind);
+        (SKColor colour, Action<SKCanvas, float, SKColor> icon) = kind switch
+        {
+            "store" => (new SKColor(0x2E, 0xB8, 0x72), (Action<SKCanvas, float, SKColor>)StoreIcon),
+            "maker" => (new SKColor(0xF0, 0x6C, 0x9B), MakerIcon),
+            "othergame" => (new SKColor(0xF5, 0xA6, 0x23), OtherGameIcon),
+            "photos" => (new SKColor(0x4A, 0x90, 0xE2), PhotosIcon),
+            _ => throw new ArgumentException($"no link button of kind '{kind}'", nameof(kind)),
+        };
+        const int s = LinkButtonSize;
+        return PictureMaker.Paint($"link button {kind}", s, s, canvas =>
+        {
+            var body = new SKRect(10, 8, s - 10, s - 16);
+            using var shape = RoundRect(body, 52);
+            Body(canvas, shape, colour, 8);
+            canvas.Save();
+            canvas.Translate(body.Left, body.Top);
+            icon(canvas, body.Width / 100f, Darker(colour, 0.5f));
+            canvas.Restore();
+        });
+    }
+
+    /// <summary>Where the thumbnail goes inside <see cref="LaunchFrame"/>, in its pixels from the top-left.</summary>
+    public static (int Left, int Top, int Width, int Height) LaunchWindow => (30, 26, LaunchWidth - 60, LaunchHeight - 70);
+
+    static SKRect WindowRect => SKRect.Create(LaunchWindow.Left, LaunchWindow.Top, LaunchWindow.Width, LaunchWindow.Height);
+
+    /// <summary>A rounded frame, transparent inside <see cref="LaunchWindow"/>, for a creature thumbnail.</summary>
+    public static Picture LaunchFrame() => PictureMaker.Paint("launch frame", LaunchWidth, LaunchHeight, DrawLaunchFrame);
+
+    /// <summary>The launch frame with a thumbnail fitted into its window on a light water card.</summary>
+    public static Picture LaunchButton(Picture thumbnail)
+    {
+        ArgumentNullException.ThrowIfNull(thumbnail);
+        return PictureMaker.Paint($"launch button {thumbnail.Name}", LaunchWidth, LaunchHeight, canvas =>
+        {
+            SKRect window = WindowRect;
+            using (var card = VerticalGradient(window.Top, window.Bottom, new SKColor(0xE4, 0xF7, 0xFF), new SKColor(0x9F, 0xDC, 0xF5)))
+                canvas.DrawRoundRect(window, 26, 26, card);
+            float scale = Math.Min((window.Width - 16) / thumbnail.Width, (window.Height - 12) / thumbnail.Height);
+            float tw = thumbnail.Width * scale, th = thumbnail.Height * scale;
+            var dest = SKRect.Create(window.MidX - (tw / 2), window.MidY - (th / 2), tw, th);
+            canvas.Save();
+            canvas.ClipRoundRect(new SKRoundRect(window, 26), SKClipOperation.Intersect, true);
+            PictureMaker.DrawPicture(canvas, thumbnail, dest);
+            canvas.Restore();
+            DrawLaunchFrame(canvas);
+        });
+    }
+
+    static void DrawLaunchFrame(SKCanvas canvas)
+    {
+        var outer = new SKRect(10, 8, LaunchWidth - 10, LaunchHeight - 20);
+        SKRect window = WindowRect;
+        using var frame = RoundRect(outer, 44);
+        using var hole = RoundRect(window, 26);
+        using var ring = frame.Op(hole, SKPathOp.Difference);
+        Shadow(canvas, ring, 10);
+        using (var paint = VerticalGradient(outer.Top, outer.Bottom, new SKColor(0xFF, 0xE3, 0x7A), new SKColor(0xF5, 0xA6, 0x23)))
+            canvas.DrawPath(ring, paint);
+        using (var highlight = Stroke(new SKColor(0xFF, 0xFF, 0xFF, 0x90), 5))
+        {
+            var inner = new SKRect(outer.Left + 8, outer.Top + 8, outer.Right - 8, outer.Bottom - 8);
+            canvas.DrawRoundRect(inner, 38, 38, highlight);
+        }
+        using var rim = Stroke(new SKColor(0xB0, 0x62, 0x10), 7);
+        canvas.DrawPath(frame, rim);
+        canvas.DrawPath(hole, rim);
+    }
+
+    static Picture RoundButton(string name, int size, SKColor colour, Func<SKCanvas, float, SKPath> icon) =>
+        PictureMaker.Paint(name, size, size, canvas =>
+        {
+            float rim = size * 0.04f;
+            float d = size - (rim * 4);
+            var body = SKRect.Create(rim * 2, rim * 1.2f, d, d);
+            using var shape = Circle(body.MidX, body.MidY, d / 2);
+            Body(canvas, shape, colour, rim);
+            canvas.Save();
+            canvas.Translate(body.Left, body.Top);
+            using var path = icon(canvas, d);
+            Icon(canvas, path, Darker(colour, 0.5f), rim * 0.75f);
+            canvas.Restore();
+        });
+
+    static SKPath Arrow(float s, bool right)
+    {
+        float u = s / 100f;
+        SKPoint[] pts =
+        [
+            new(24, 42), new(50, 42), new(50, 26), new(78, 50), new(50, 74), new(50, 58), new(24, 58),
+        ];
+        for (int i = 0; i < pts.Length; i++)
+            pts[i] = new SKPoint((right ? pts[i].X : 100 - pts[i].X) * u, pts[i].Y * u);
+        return Rounded(4 * u, pts);
+    }
+
+    static void StoreIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // A shopping bag with a heart on it.
+        using var bag = Rounded(4 * u, new SKPoint(24 * u, 36 * u), new SKPoint(76 * u, 36 * u), new SKPoint(80 * u, 82 * u), new SKPoint(20 * u, 82 * u));
+        using var handle = new SKPath();
+        handle.AddArc(new SKRect(36 * u, 18 * u, 64 * u, 50 * u), 180, 180);
+        using var handlePaint = Stroke(rim, 10 * u);
+        canvas.DrawPath(handle, handlePaint);
+        handlePaint.Color = SKColors.White;
+        handlePaint.StrokeWidth = 5 * u;
+        canvas.DrawPath(handle, handlePaint);
+        Icon(canvas, bag, rim, 3 * u);
+        using var heart = Heart(50 * u, 60 * u, 12 * u);
+        using var red = Fill(new SKColor(0xF0, 0x4E, 0x6A));
+        canvas.DrawPath(heart, red);
+    }
+
+    static void MakerIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // Four little tiles: more games from the same makers.
+        SKColor[] tiles = [new(0xFF, 0xD1, 0x4A), new(0x5E, 0xD0, 0xF0), new(0x7C, 0xE0, 0x7C), new(0xFF, 0xFF, 0xFF)];
+        for (int i = 0; i < 4; i++)
+        {
+            float x = (i % 2 == 0 ? 20 : 53) * u, y = (i < 2 ? 20 : 53) * u;
+            using var tile = RoundRect(SKRect.Create(x, y, 27 * u, 27 * u), 8 * u);
+            Icon(canvas, tile, rim, 3 * u, tiles[i]);
+        }
+        using var star = Star(66.5f * u, 66.5f * u, 10 * u, 4.5f * u);
+        using var gold = Fill(new SKColor(0xF5, 0xA6, 0x23));
+        canvas.DrawPath(star, gold);
+    }
+
+    static void OtherGameIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // A game pad.
+        using var pad = RoundRect(new SKRect(14 * u, 32 * u, 86 * u, 72 * u), 20 * u);
+        Icon(canvas, pad, rim, 3 * u);
+        using var cross = new SKPath();
+        cross.AddRect(new SKRect(26 * u, 48 * u, 44 * u, 56 * u));
+        cross.AddRect(new SKRect(31 * u, 43 * u, 39 * u, 61 * u));
+        using var dark = Fill(rim);
+        canvas.DrawPath(cross, dark);
+        using var red = Fill(new SKColor(0xF0, 0x4E, 0x6A));
+        using var blue = Fill(new SKColor(0x3A, 0x8D, 0xE0));
+        canvas.DrawCircle(62 * u, 47 * u, 5.5f * u, red);
+        canvas.DrawCircle(73 * u, 57 * u, 5.5f * u, blue);
+    }
+
+    static void PhotosIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // A camera.
+        using var body = RoundRect(new SKRect(14 * u, 34 * u, 86 * u, 78 * u), 10 * u);
+        using var top = RoundRect(new SKRect(36 * u, 24 * u, 64 * u, 40 * u), 6 * u);
+        using var camera = body.Op(top, SKPathOp.Union);
+        Icon(canvas, camera, rim, 3 * u);
+        using var lensRim = Fill(rim);
+        canvas.DrawCircle(50 * u, 56 * u, 16 * u, lensRim);
+        using var lens = Fill(new SKColor(0x7F, 0xC8, 0xF8));
+        canvas.DrawCircle(50 * u, 56 * u, 11 * u, lens);
+        using var shine = Fill(SKColors.White);
+        canvas.DrawCircle(46 * u, 52 * u, 3.5f * u, shine);
+        using var flash = Fill(new SKColor(0xFF, 0xC9, 0x2E));
+        canvas.DrawCircle(76 * u, 43 * u, 4 * u, flash);
+    }
+
+    static SKPath Heart(float cx, float cy, float r)
+    {
+        var p = new SKPath();
+        p.MoveTo(cx, cy + r);
+        p.CubicTo(cx - (r * 2.2f), cy - (r * 0.2f), cx - (r * 0.9f), cy - (r * 1.7f), cx, cy - (r * 0.6f));
+        p.CubicTo(cx + (r * 0.9f), cy - (r * 1.7f), cx + (r * 2.2f), cy - (r * 0.2f), cx, cy + r);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>A small emblem in each language's colours, painted into a circle's bounds (the caller clips).</summary>
+    static void LanguageMotif(SKCanvas canvas, int languageNumber, SKRect r)
+    {
+        SKColor red = new(0xE0, 0x25, 0x35), white = SKColors.White, blue = new(0x1F, 0x4E, 0xA8),
+            yellow = new(0xFF, 0xCE, 0x1F), greenish = new(0x1C, 0x8C, 0x3C), black = new(0x20, 0x20, 0x20);
+        float x = r.Left, y = r.Top, w = r.Width, h = r.Height;
+        void Rect(float l, float t, float rr, float b, SKColor c)
+        {
+            using var p = Fill(c);
+            canvas.DrawRect(new SKRect(x + (l * w), y + (t * h), x + (rr * w), y + (b * h)), p);
+        }
+        void Bands(bool vertical, params SKColor[] colours)
+        {
+            for (int i = 0; i < colours.Length; i++)
+            {
+                float a = i / (float)colours.Length, b = (i + 1) / (float)colours.Length;
+                if (vertical)
+                    Rect(a, 0, b, 1, colours[i]);
+                else
+                    Rect(0, a, 1, b, colours[i]);
+            }
+        }
+        void NordicCross(SKColor field, SKColor cross, SKColor? inner)
+        {
+            Rect(0, 0, 1, 1, field);
+            Rect(0.30f, 0, 0.50f, 1, cross);
+            Rect(0, 0.40f, 1, 0.60f, cross);
+            if (inner is SKColor c)
+            {
+                Rect(0.35f, 0, 0.45f, 1, c);
+                Rect(0, 0.45f, 1, 0.55f, c);
+            }
+        }
+        using var disc = Fill(red);
+        switch (languageNumber)
+        {
+            case 1:
+                Rect(0, 0, 1, 1, new SKColor(0x1F, 0x3A, 0x8C));
+                using (var diag = Stroke(white, w * 0.2f))
+                {
+                    canvas.DrawLine(x, y, x + w, y + h, diag);
+                    canvas.DrawLine(x + w, y, x, y + h, diag);
+                    diag.Color = red;
+                    diag.StrokeWidth = w * 0.07f;
+                    canvas.DrawLine(x, y, x + w, y + h, diag);
+                    canvas.DrawLine(x + w, y, x, y + h, diag);
+                }
+                Rect(0.38f, 0, 0.62f, 1, white);
+                Rect(0, 0.38f, 1, 0.62f, white);
+                Rect(0.43f, 0, 0.57f, 1, red);
+                Rect(0, 0.43f, 1, 0.57f, red);
+                break;
+            case 2: Bands(false, black, red, yellow); break;
+            case 3: Bands(true, blue, white, red); break;
+            case 4: Bands(true, greenish, white, red); break;
+            case 5: Rect(0, 0, 1, 1, red); Rect(0, 0.27f, 1, 0.73f, yellow); break;
+            case 6: Bands(false, new SKColor(0xC8, 0x20, 0x2E), white, new SKColor(0x22, 0x4A, 0x9A)); break;
+            case 7:
+                Bands(false, white, red);
+                using (var tri = new SKPath())
+                {
+                    tri.AddPoly([new SKPoint(x, y), new SKPoint(x + (w * 0.55f), y + (h * 0.5f)), new SKPoint(x, y + h)], true);
+                    using var p = Fill(blue);
+                    canvas.DrawPath(tri, p);
+                }
+                break;
+            case 8: NordicCross(white, new SKColor(0x1A, 0x4F, 0xA0), null); break;
+            case 9: NordicCross(new SKColor(0x1C, 0x63, 0xB0), yellow, null); break;
+            case 10: NordicCross(new SKColor(0xC8, 0x20, 0x2E), white, new SKColor(0x1F, 0x3A, 0x8C)); break;
+            case 11:
+                Rect(0, 0, 0.42f, 1, greenish);
+                Rect(0.42f, 0, 1, 1, red);
+                using (var ring = Stroke(yellow, w * 0.07f))
+                    canvas.DrawCircle(x + (w * 0.42f), y + (h * 0.5f), w * 0.17f, ring);
+                break;
+            case 12: Bands(false, white, new SKColor(0x1F, 0x5A, 0xB8), red); break;
+            case 13: NordicCross(new SKColor(0xC8, 0x20, 0x2E), white, null); break;
+            case 14:
+                Rect(0, 0, 1, 1, white);
+                canvas.DrawCircle(r.MidX, r.MidY, w * 0.26f, disc);
+                break;
+            case 15:
+                Rect(0, 0, 1, 1, white);
+                using (var top = new SKPath())
+                {
+                    float cr = w * 0.27f;
+                    top.AddArc(new SKRect(r.MidX - cr, r.MidY - cr, r.MidX + cr, r.MidY + cr), 180, 180);
+                    canvas.Save();
+                    canvas.RotateDegrees(25, r.MidX, r.MidY);
+                    using var b = Fill(blue);
+                    canvas.DrawCircle(r.MidX, r.MidY, cr, b);
+                    canvas.DrawPath(top, disc);
+                    canvas.DrawCircle(r.MidX - (cr / 2), r.MidY, cr / 2, disc);
+                    canvas.DrawCircle(r.MidX + (cr / 2), r.MidY, cr / 2, b);
+                    canvas.Restore();
+                }
+                break;
+            case 16:
+                Rect(0, 0, 1, 1, red);
+                using (var star = Star(r.MidX - (w * 0.04f), r.MidY, w * 0.3f, w * 0.13f))
+                {
+                    using var p = Fill(yellow);
+                    canvas.DrawPath(star, p);
+                }
+                break;
+            case 17:
+                Rect(0, 0, 1, 1, red);
+                using (var moon = Circle(r.MidX - (w * 0.08f), r.MidY, w * 0.25f))
+                using (var bite = Circle(r.MidX - (w * 0.01f), r.MidY, w * 0.2f))
+                using (var crescent = moon.Op(bite, SKPathOp.Difference))
+                using (var star = Star(r.MidX + (w * 0.24f), r.MidY, w * 0.11f, w * 0.045f, 5, -0.3f))
+                {
+                    using var p = Fill(white);
+                    canvas.DrawPath(crescent, p);
+                    canvas.DrawPath(star, p);
+                }
+                break;
+            case 18:
+                Rect(0, 0, 1, 1, new SKColor(0x12, 0x8A, 0x4A));
+                using (var a = Star(r.MidX, r.MidY, w * 0.3f, w * 0.2f, 8))
+                {
+                    using var p = Fill(white);
+                    canvas.DrawPath(a, p);
+                    using var g = Fill(new SKColor(0x12, 0x8A, 0x4A));
+                    canvas.DrawCircle(r.MidX, r.MidY, w * 0.1f, g);
+                }
+                break;
+        }
+    }
+}

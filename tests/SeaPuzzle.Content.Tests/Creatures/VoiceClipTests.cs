@@ -1,0 +1,38 @@
+using SeaPuzzle.Content.Audio;
+using SeaPuzzle.Content.Creatures;
+
+namespace SeaPuzzle.Content.Tests.Creatures;
+
+public class VoiceClipTests
+{
+    [Fact]
+    public void Every_name_has_a_spoken_clip_of_a_plausible_length()
+    {
+        var faults = new List<string>();
+        foreach (var creature in CreatureTable.All)
+        {
+            for (int language = 1; language <= 18; language++)
+            {
+                if (!File.Exists(VoiceLibrary.PathOf(creature.Id, language)))
+                {
+                    faults.Add($"{creature.Id}/{language}: missing");
+                    continue;
+                }
+                var clip = VoiceLibrary.Load(creature.Id, language);
+                float peak = clip.Samples.Max(MathF.Abs);
+                if (clip.Length is < 0.3f or > 4f || peak < 0.1f)
+                    faults.Add($"{creature.Id}/{language}: {clip.Length:0.00} s, peak {peak:0.00}");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("octopus-pink", 0)]
+    [InlineData("octopus-pink", 19)]
+    [InlineData("../octopus-pink", 1)]
+    [InlineData("Octopus-Pink", 1)]
+    [InlineData("", 1)]
+    public void Requests_outside_the_library_are_refused(string id, int language) =>
+        Assert.ThrowsAny<ArgumentException>(() => VoiceLibrary.Load(id, language));
+}

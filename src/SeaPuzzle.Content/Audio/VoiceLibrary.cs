@@ -35,6 +35,27 @@ public static class VoiceLibrary
         return new Clip($"voice {creatureId} {languageNumber}", ReadMono(reader), reader.SampleRate);
     }
 
+    /// <summary>
+    /// The clip with its length read from the file's header; the samples are decoded when it first plays,
+    /// so a scene can hold all 18 names and decode only the one it speaks.
+    /// </summary>
+    public static Clip LoadOnDemand(string creatureId, int languageNumber)
+    {
+        string path = PathOf(creatureId, languageNumber);
+        int rate;
+        long total;
+        using (var header = new VorbisReader(path))
+        {
+            rate = header.SampleRate;
+            total = header.TotalSamples;
+        }
+        return new Clip($"voice {creatureId} {languageNumber}", rate, (int)total, () =>
+        {
+            using var reader = new VorbisReader(path);
+            return ReadMono(reader);
+        });
+    }
+
     static float[] ReadMono(VorbisReader reader)
     {
         int channels = reader.Channels;

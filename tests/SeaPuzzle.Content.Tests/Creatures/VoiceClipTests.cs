@@ -36,3 +36,16 @@ public class VoiceClipTests
     public void Requests_outside_the_library_are_refused(string id, int language) =>
         Assert.ThrowsAny<ArgumentException>(() => VoiceLibrary.Load(id, language));
 }
+
+public class VoiceOnDemandTests
+{
+    [Fact]
+    public void A_clip_on_demand_has_the_decoded_length_before_decoding()
+    {
+        var id = CreatureTable.ForLevel(1).Id;
+        var eager = VoiceLibrary.Load(id, 14);
+        var lazy = VoiceLibrary.LoadOnDemand(id, 14);
+        Assert.Equal(eager.Length, lazy.Length, 3);
+        Assert.Equal(eager.Samples.Length, lazy.Samples.Length);
+    }
+}

@@ -7,12 +7,17 @@ namespace SeaPuzzle.Content.Ui;
 /// <summary>Paints into a Skia surface and hands the result over as an engine picture (straight RGBA8).</summary>
 internal static class PictureMaker
 {
-    public static Picture Paint(string name, int width, int height, Action<SKCanvas> draw)
+    /// <param name="scale">Paints the same drawing into a smaller (or larger) bitmap, for pictures that are
+    /// smooth enough to be shown enlarged.</param>
+    public static Picture Paint(string name, int width, int height, Action<SKCanvas> draw, float scale = 1f)
     {
+        width = Math.Max(1, (int)MathF.Round(width * scale));
+        height = Math.Max(1, (int)MathF.Round(height * scale));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info)
             ?? throw new InvalidOperationException($"no surface for {name} {width}x{height}");
         surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(scale);
         draw(surface.Canvas);
         surface.Canvas.Flush();
         return new Picture(name, width, height, ReadStraight(surface, width, height));

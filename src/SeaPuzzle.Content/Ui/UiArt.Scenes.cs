@@ -28,14 +28,15 @@ public static partial class UiArt
     ];
 
     /// <summary>A calm sea for a menu page: the water colour and the scattering of bubbles and weed vary by page.</summary>
-    public static Picture PageBackground(int page) => PictureMaker.Paint($"page background {page}", CanvasWidth, CanvasHeight, canvas =>
+    /// <param name="scale">Bitmap size against the canvas; backgrounds are smooth, so half size shown doubled looks the same.</param>
+    public static Picture PageBackground(int page, float scale = 1f) => PictureMaker.Paint($"page background {page}", CanvasWidth, CanvasHeight, canvas =>
     {
         var water = waters[((page % waters.Length) + waters.Length) % waters.Length];
         SeaFloor(canvas, new Random(1000 + page), water.Top, water.Bottom, 0.86f, rays: 4, weeds: 5, bubbles: 22);
-    });
+    }, scale);
 
     /// <summary>The start scene: sky and sun over a bright sea, with fish, weed and coral along the edges.</summary>
-    public static Picture StartBackground() => PictureMaker.Paint("start background", CanvasWidth, CanvasHeight, canvas =>
+    public static Picture StartBackground(float scale = 1f) => PictureMaker.Paint("start background", CanvasWidth, CanvasHeight, canvas =>
     {
         var random = new Random(77);
         const float surface = 250;
@@ -73,7 +74,7 @@ public static partial class UiArt
         canvas.Restore();
         using var foam = Stroke(new SKColor(0xFF, 0xFF, 0xFF, 0xC0), 8);
         canvas.DrawPath(waterShape, foam);
-    });
+    }, scale);
 
     /// <summary>
     /// A full-screen card for another sea game of ours: a bright scene, a short title, a get-it button and a big

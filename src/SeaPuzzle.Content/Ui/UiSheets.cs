@@ -46,7 +46,7 @@ public static class UiSheets
         Save("icons.png", Grid("icons", icons, 6, 340, 340, light));
 
         var scenes = new List<Picture> { UiArt.StartBackground(), UiArt.AdvertCard() };
-        scenes.AddRange(Enumerable.Range(1, 4).Select(UiArt.PageBackground));
+        scenes.AddRange(Enumerable.Range(1, 4).Select(p => UiArt.PageBackground(p)));
         Save("backgrounds.png", Grid("backgrounds", scenes, 2, 960, 540, SKColors.Black));
 
         for (int first = 0, sheet = 1; first < creatures.Count; first += CreaturesPerSheet, sheet++)

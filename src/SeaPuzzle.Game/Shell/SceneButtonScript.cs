@@ -1,0 +1,64 @@
+using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Core;
+
+namespace SeaPuzzle.Game.Shell;
+
+/// <summary>
+/// The scene button every button class of the menus and levels is a copy of: a press plays the click
+/// clip once and, when exactly the clip's length of game time has passed, loads the class's fixed
+/// target. The member row gives the class name, the click clip's field name, the routine's name and
+/// the target; the behaviour is the same for all of them.
+/// </summary>
+/// <remarks>
+/// A button works once per load of its scene: the pressed flag is never cleared, so a press that fails
+/// part-way (no clip, no audio source) leaves the button inert until the scene loads again.
+/// </remarks>
+public sealed class SceneButtonScript : Script
+{
+    AudioSource? audioSource;
+    bool isClicked;
+
+    public SceneButtonScript(SceneButton row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        Row = row;
+        Fields = new SceneFields(row.ClassName, [row.Names.ClickClip]);
+    }
+
+    public SceneButton Row { get; }
+
+    public override string Name => Row.ClassName;
+
+    /// <summary>The click clip under the class's own field name (<c>tikSound</c>, <c>tik2Sound</c>, ...).</summary>
+    public SceneFields Fields { get; }
+
+    /// <summary>The clip in <see cref="Fields"/>, for builders that do not care about its name.</summary>
+    public Clip? ClickClip
+    {
+        get => Fields.Get<Clip>(Row.Names.ClickClip);
+        set => Fields.Set(Row.Names.ClickClip, value);
+    }
+
+    /// <summary>The class's pressed flag (<c>isClicked</c>, <c>isClicked1</c>, ...).</summary>
+    public bool IsPressed => isClicked;
+
+    protected override void OnBegin() => audioSource = Object.Audio;
+
+    protected override void OnPress()
+    {
+        if (isClicked)
+            return;
+        isClicked = true;
+        audioSource!.PlayOnce(ClickClip);
+        Run(WaitAndLoad(), Row.Names.Routine);
+    }
+
+    IEnumerator<Wait?> WaitAndLoad()
+    {
+        yield return Wait.For(ClickClip!.Length);
+        if (Row.Target.BuildIndex is int index)
+            World.LoadScene(index);
+        else
+            World.LoadScene(Row.Target.SceneName!);
+    }
+}

@@ -31,13 +31,21 @@ sealed class DesktopHost : IDisposable
     }
 
     Func<Picture>? AdvertCard { get; }
+
+    /// <summary>A scene to open right after the start scene, for tests.</summary>
+    public string? FirstScene { get; init; }
     Picture? card;
 
     public int Run()
     {
         var clock = Stopwatch.StartNew();
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
-        var boot = Task.Run(world.Boot);
+        var boot = Task.Run(() =>
+        {
+            world.Boot();
+            if (FirstScene != null)
+                world.LoadScene(FirstScene);
+        });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(1280, 720, "Sea Puzzle");

@@ -1,9 +1,10 @@
 using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Scenes;
 
 namespace SeaPuzzle.Desktop;
 
-/// <summary>The game's scene list; until the game's scenes exist, the demonstration scene stands in.</summary>
+/// <summary>The game's scene list.</summary>
 static class GameEntry
 {
-    public static SceneList Scenes() => DemoScene.List();
+    public static SceneList Scenes() => GameScenes.Build();
 }

@@ -8,5 +8,8 @@ if (!Display.Available(out string why))
 }
 
 var scenes = args.Contains("--demo") ? DemoScene.List() : GameEntry.Scenes();
-using var host = new DesktopHost(scenes);
+// For tests and screenshots only: open a named scene straight after the start scene.
+int at = Array.IndexOf(args, "--scene");
+string? firstScene = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+using var host = new DesktopHost(scenes) { FirstScene = firstScene };
 return host.Run();

@@ -80,7 +80,9 @@ public static partial class UiArt
     /// A full-screen card for another sea game of ours: a bright scene, a short title, a get-it button and a big
     /// close control in the top-right corner (see <see cref="AdvertClose"/>).
     /// </summary>
-    public static Picture AdvertCard() => PictureMaker.Paint("advert card", CanvasWidth, CanvasHeight, canvas =>
+    /// <param name="closeControl">Draw the close control into the card; the desktop overlay draws its own once
+    /// closing is allowed, and the advert page's card has none.</param>
+    public static Picture AdvertCard(bool closeControl = false) => PictureMaker.Paint("advert card", CanvasWidth, CanvasHeight, canvas =>
     {
         using (var dim = VerticalGradient(0, CanvasHeight, new SKColor(0x0A, 0x3D, 0x6B), new SKColor(0x05, 0x22, 0x40)))
             canvas.DrawRect(0, 0, CanvasWidth, CanvasHeight, dim);
@@ -114,6 +116,8 @@ public static partial class UiArt
             new SKPoint(960, 948), new SKPoint(908, 896), new SKPoint(938, 896)))
             Icon(canvas, arrow, Darker(green, 0.5f), 5);
 
+        if (!closeControl)
+            return;
         var (cx, cy, radius) = AdvertClose;
         using var closeShape = Circle(cx, cy, radius);
         Body(canvas, closeShape, new SKColor(0xF2, 0x4A, 0x4A), 9);

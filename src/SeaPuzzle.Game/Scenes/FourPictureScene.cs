@@ -1,0 +1,73 @@
+using System.Numerics;
+using SeaPuzzle.Content.Art;
+using SeaPuzzle.Content.Creatures;
+using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Completion;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Extras;
+using SeaPuzzle.Game.Pieces;
+using SeaPuzzle.Game.Shell;
+
+namespace SeaPuzzle.Game.Scenes;
+
+/// <summary>
+/// Builds a four-picture scene: four creature cards in a 2x2 board, each with the creature's outline
+/// to fill, the four creatures scattered beside it, and the four finished cards for the end.
+/// </summary>
+public static class FourPictureScene
+{
+    const float Gap = 0.3f;
+
+    public static void Build(World w, SceneKey key)
+    {
+        var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
+        var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
+        var four = key.Kind == SceneKind.Interlude ? CreatureTable.ForInterlude(key.Number) : CreatureTable.ForFourPictureLevel(key.Number);
+        int seed = key.Kind == SceneKind.Interlude ? 1000 + key.Number : key.Number;
+        var art = FourPictureArt.Build(four, seed);
+
+        Canvas.Show(w, "backdrop", SharedArt.PageBackground(seed), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, LevelScene.HomeAt, Layers.Button, 0.8f);
+        home.Add(new SceneButtonScript(SceneButtonMembers.LevelHomeOf(key))).ClickClip = SharedArt.Click;
+
+        var card = Canvas.SizeOf(art.Wholes[0], Board.PictureFactor);
+        var wholes = new SceneObject[4];
+        var targets = new SceneObject[4];
+        bool suffixed = managerRow.Cleared == ClearedNaming.Suffixed;
+        for (int i = 0; i < 4; i++)
+        {
+            var centre = Board.Centre + new Vector3(
+                (i % 2 == 0 ? -1 : 1) * ((card.X + Gap) / 2),
+                (i < 2 ? 1 : -1) * ((card.Y + Gap) / 2), 0);
+            var ghost = Canvas.Show(w, $"card {i + 1}", art.Wholes[i], centre, Layers.Board, Board.PictureFactor);
+            ghost.Sprite!.Opacity = 0.3f;
+            wholes[i] = Canvas.Show(w, pieceRow.PictureFields[i], art.Wholes[i], centre, Layers.WholePicture, Board.PictureFactor);
+            var at = Board.TargetCentre(art.Pieces[i].Bounds, FourPictureArt.CardWidth, FourPictureArt.CardHeight, centre);
+            targets[i] = Canvas.Show(w, PairNames.Target(i + 1, suffixed), art.Pieces[i].Target, at, Layers.Target, Board.PictureFactor);
+        }
+
+        var sizes = art.Pieces.Select(p => Canvas.SizeOf(p.Piece, Board.PictureFactor)).ToArray();
+        var starts = Board.Scatter(sizes, seed * 7919);
+        var pieces = new PuzzlePiece[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var pieceObject = Canvas.Show(w, PairNames.Piece(i + 1, suffixed), art.Pieces[i].Piece, starts[i], Layers.Piece, Board.PictureFactor);
+            var piece = pieceObject.Add(new PuzzlePiece(pieceRow)
+            {
+                targetPosition = targets[i],
+                correctSound = SharedArt.Correct,
+                wrongSound = SharedArt.Wrong,
+            });
+            piece.Fields.Set(pieceRow.HomeField, home);
+            for (int p = 0; p < 4; p++)
+                piece.Fields.Set(pieceRow.PictureFields[p], wholes[p]);
+            pieceObject.Add(new PuzzleParcasi(StarEffectMembers.ForScene(key)!)
+            {
+                dogruYer = targets[i],
+                YildizEfektiPrefab = EffectTemplates.StarBurst,
+            });
+            pieces[i] = piece;
+        }
+        _ = pieces;
+    }
+}

@@ -1,0 +1,25 @@
+using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Shell;
+
+namespace SeaPuzzle.Game.Scenes;
+
+/// <summary>The game's scene list: every scene of the list with the builder of its kind.</summary>
+public static class GameScenes
+{
+    public static SceneList Build()
+    {
+        return ShellScenes.BuildList(listed => BuilderFor(listed.Key));
+    }
+
+    static Action<World> BuilderFor(SceneKey key) => key.Kind switch
+    {
+        SceneKind.Level when Content.Creatures.CreatureTable.IsLabelledLevel(key.Number) => w => LevelScene.Build(w, key.Number),
+        SceneKind.Level or SceneKind.Interlude => w => FourPictureScene.Build(w, key),
+        SceneKind.Start => MenuScenes.Start,
+        SceneKind.LanguageMenu => MenuScenes.LanguageMenu,
+        SceneKind.MenuPage => w => MenuScenes.Page(w, key),
+        SceneKind.AdvertPage => MenuScenes.AdvertPage,
+        _ => _ => { },
+    };
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Completion;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Extras;
+using SeaPuzzle.Game.Pieces;
+using SeaPuzzle.Game.Shell;
+
+namespace SeaPuzzle.Game.Scenes;
+
+/// <summary>
+/// Builds a labelled level: backdrop, a faint board with the target places, the pieces scattered beside
+/// it, the whole picture (hidden by the pieces at start), the 18 name labels, the speaker, the home
+/// object with its home button, and the completion manager.
+/// </summary>
+public static class LevelScene
+{
+    public static readonly Vector3 LabelAt = new(0, 4.2f, 0);
+    public static readonly Vector3 SpeakerAt = new(6.9f, 4.2f, 0);
+    public static readonly Vector3 HomeAt = new(-8.0f, 4.1f, 0);
+    public static readonly Vector3 SingleClipAt = new(-6.3f, 4.1f, 0);
+
+    public static void Build(World w, int level)
+    {
+        var key = SceneKey.Level(level);
+        var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
+        var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
+        var content = LevelContent.Build(level, managerRow.PairCount);
+        var art = content.Art;
+        float pw = art.Whole.Width, ph = art.Whole.Height;
+
+        Canvas.Show(w, "backdrop", SharedArt.PageBackground(level), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        var board = Canvas.Show(w, "board", art.Whole, Board.Centre, Layers.Board, Board.PictureFactor);
+        board.Sprite!.Opacity = 0.28f;
+
+        var whole = Canvas.Show(w, pieceRow.PictureFields[0], art.Whole, Board.Centre, Layers.WholePicture, Board.PictureFactor);
+        var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, HomeAt, Layers.Button, 0.8f);
+        home.Add(new SceneButtonScript(SceneButtonMembers.LevelHomeOf(key))).ClickClip = SharedArt.Click;
+
+        foreach (var label in pieceRow.Labels!.InHidingOrder)
+            Canvas.Show(w, label.Name, content.Label(label.LanguageNumber), LabelAt, Layers.Label);
+
+        var speaker = Canvas.Show(w, TapPlayerMembers.CarrierObjectName, SharedArt.SpeakerButton, SpeakerAt, Layers.Button, 0.8f);
+        var tap = speaker.Add(new ClickSoundPlayer(TapPlayerMembers.ForLevel(level)!));
+        for (int language = 1; language <= 18; language++)
+            tap.Fields.Set(tap.Member.SlotField(language)!, content.Name(language));
+
+        foreach (var pulse in SizePulseMembers.ForScene(key))
+            whole.Add(new BoyutAnimasyonu(pulse));
+
+        SceneObject? singleClip = null;
+        if (SingleClipPlayerMembers.ForLevel(level) is { } single)
+        {
+            // A shell that plays a little tune when tapped.
+            singleClip = Canvas.Show(w, single.CarrierField, SharedArt.Ornament(0), SingleClipAt, Layers.Button, 0.6f);
+            var player = singleClip.Add(new SingleClipPlayer(single));
+            player.Fields.Set(single.ClipField, SharedArt.Jingle(level));
+            if (single.UnreadObjectField is { } unread)
+                player.Fields.Set(unread, singleClip);
+        }
+
+        int k = managerRow.PairCount;
+        bool suffixed = managerRow.Cleared == ClearedNaming.Suffixed;
+        var sizes = art.Pieces.Select(p => Canvas.SizeOf(p.Piece, Board.PictureFactor)).ToArray();
+        var starts = Board.Scatter(sizes, seed: level * 7919);
+        var pieces = new List<PuzzlePiece>(k);
+        for (int i = 0; i < k; i++)
+        {
+            var pa = art.Pieces[i];
+            var at = Board.TargetCentre(pa.Bounds, pw, ph, Board.Centre);
+            var target = Canvas.Show(w, PairNames.Target(i + 1, suffixed), pa.Target, at, Layers.Target, Board.PictureFactor);
+            var pieceObject = Canvas.Show(w, PairNames.Piece(i + 1, suffixed), pa.Piece, starts[i], Layers.Piece, Board.PictureFactor);
+            var piece = pieceObject.Add(new PuzzlePiece(pieceRow)
+            {
+                targetPosition = target,
+                correctSound = SharedArt.Correct,
+                wrongSound = SharedArt.Wrong,
+            });
+            piece.Fields.Set(pieceRow.HomeField, home);
+            piece.Fields.Set(pieceRow.PictureFields[0], whole);
+            if (pieceRow.ExtraField is { } extra)
+                piece.Fields.Set(extra, singleClip);
+            pieceObject.Add(new PuzzleParcasi(StarEffectMembers.ForScene(key)!)
+            {
+                dogruYer = target,
+                YildizEfektiPrefab = EffectTemplates.StarBurst,
+            });
+            pieces.Add(piece);
+        }
+        _ = pieces;
+    }
+}

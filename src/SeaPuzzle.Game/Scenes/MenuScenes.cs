@@ -1,0 +1,123 @@
+using System.Numerics;
+using SeaPuzzle.Content.Creatures;
+using SeaPuzzle.Content.Ui;
+using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Extras;
+using SeaPuzzle.Game.Shell;
+
+namespace SeaPuzzle.Game.Scenes;
+
+/// <summary>The start scene, the language menu, the 23 menu pages and the advert page.</summary>
+public static class MenuScenes
+{
+    const float LaunchFactor = 0.9f;
+    const float RoundFactor = 0.8f;
+    static readonly Vector3 PreviousAt = Canvas.World(120, 560);
+    static readonly Vector3 NextAt = Canvas.World(1800, 560);
+    static readonly Vector3 PageHomeAt = Canvas.World(120, 120);
+
+    public static void Start(World w)
+    {
+        Canvas.Show(w, "backdrop", SharedArt.StartBackground, new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        // Stored switched on: offline the scene reloads every frame, so only a warning that starts shown is seen.
+        var warning = Canvas.Show(w, "uyari2_0", SharedArt.NetworkWarning, Canvas.World(960, 420), Layers.Label);
+        w.Create("internet check").Add(new InternetCheck { uyari2_0 = warning });
+        var play = SceneButtonMembers.On(SceneKey.Start).Single(b => b.Role == ButtonRole.Play);
+        Button(w, play, SharedArt.PlayButton, Canvas.World(960, 760), 1f);
+    }
+
+    public static void LanguageMenu(World w)
+    {
+        Canvas.Show(w, "backdrop", SharedArt.PageBackground(0), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        const float factor = 0.8f;
+        for (int language = 1; language <= 18; language++)
+        {
+            int i = language - 1;
+            var at = Canvas.World(270 + (i % 4 * 460), 190 + (i / 4 * 170));
+            var o = Canvas.Show(w, $"dil_{language}", SharedArt.LanguageButton(language), at, Layers.Button, factor);
+            o.Add(new ResimSecici { resimDegeri = language, tik1Sound = SharedArt.Click });
+        }
+    }
+
+    public static void Page(World w, SceneKey key)
+    {
+        var page = MenuPageMembers.ByKey(key);
+        Canvas.Show(w, "backdrop", SharedArt.PageBackground(key.Number), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        Paging(w, page);
+        for (int i = 0; i < page.Launches.Count; i++)
+        {
+            var launch = page.Launches[i];
+            var at = Canvas.World(450 + (i % 4 * 340), 360 + (i / 4 * 300));
+            Button(w, launch, LaunchPicture(launch.Opens!.Value), at, LaunchFactor);
+        }
+        Links(w, page, key.Number == 23);
+        Ornaments(w, key);
+    }
+
+    public static void AdvertPage(World w)
+    {
+        var page = MenuPageMembers.AdvertPage;
+        Canvas.Show(w, "backdrop", SharedArt.PageBackground(5), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        Paging(w, page);
+        // The whole card is the link to the other game: a child taps the picture, not a small icon.
+        foreach (var link in page.Links)
+        {
+            var card = Canvas.Show(w, link.ClassName, SharedArt.AdvertCard, Canvas.World(960, 540), Layers.Button, 0.62f);
+            card.Add(new LinkButtonScript(link));
+        }
+    }
+
+    static void Paging(World w, MenuPage page)
+    {
+        if (page.Previous is { } previous)
+            Button(w, previous, SharedArt.PreviousButton, PreviousAt, RoundFactor);
+        if (page.Next is { } next)
+            Button(w, next, SharedArt.NextButton, NextAt, RoundFactor);
+        if (page.PageHome is { } home)
+            Button(w, home, SharedArt.HomeButton, PageHomeAt, RoundFactor);
+    }
+
+    static void Links(World w, MenuPage page, bool photos)
+    {
+        for (int i = 0; i < page.Links.Count; i++)
+        {
+            var link = page.Links[i];
+            string kind = photos ? "photos" : link.DefaultAddress == LinkButtonMembers.StorePage ? "store"
+                : link.DefaultAddress == LinkButtonMembers.DeveloperPage ? "maker" : "othergame";
+            var at = photos ? Canvas.World(450 + (i * 340), 520)
+                : page.Key == SceneKey.AdvertPage ? Canvas.World(960, 880)
+                : Canvas.World(1580 + (i * 200), 120);
+            var o = Canvas.Show(w, link.ClassName, SharedArt.LinkButton(kind), at, Layers.Button, photos ? 1.2f : RoundFactor);
+            o.Add(new LinkButtonScript(link));
+        }
+    }
+
+    /// <summary>The decorations of a page; those the size pulse names get their pulse.</summary>
+    static void Ornaments(World w, SceneKey key)
+    {
+        var pulses = SizePulseMembers.ForScene(key);
+        for (int i = 0; i < pulses.Count; i++)
+        {
+            var pulse = pulses[i];
+            var at = Canvas.World(i == 0 ? 760 : 1160, 990);
+            var ornament = Canvas.Show(w, pulse.OrnamentObject!, SharedArt.Ornament(key.Number + i), at, Layers.Ornament, 0.6f);
+            ornament.Add(new BoyutAnimasyonu(pulse));
+        }
+    }
+
+    static SceneObject Button(World w, SceneButton row, Picture picture, Vector3 at, float factor)
+    {
+        var o = Canvas.Show(w, row.ClassName, picture, at, Layers.Button, factor);
+        o.Add(new SceneButtonScript(row)).ClickClip = SharedArt.Click;
+        return o;
+    }
+
+    static Picture LaunchPicture(SceneKey opens)
+    {
+        IReadOnlyList<Creature> creatures = opens.Kind == SceneKind.Interlude ? CreatureTable.ForInterlude(opens.Number)
+            : CreatureTable.IsLabelledLevel(opens.Number) ? [CreatureTable.ForLevel(opens.Number)]
+            : CreatureTable.ForFourPictureLevel(opens.Number);
+        return UiArt.LaunchButton(creatures.Select(c => c.Look).ToArray());
+    }
+}

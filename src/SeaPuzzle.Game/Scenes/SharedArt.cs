@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using SeaPuzzle.Content.Audio;
+using SeaPuzzle.Content.Ui;
+using SeaPuzzle.Engine;
+
+namespace SeaPuzzle.Game.Scenes;
+
+/// <summary>
+/// Pictures and sounds that many scenes share. Each is made once per run and kept: they are the same
+/// every time, and remaking them would slow every scene change.
+/// </summary>
+public static class SharedArt
+{
+    /// <summary>Backgrounds are painted at half size and shown doubled: they are smooth, and it is 4x less work.</summary>
+    public const float BackgroundScale = 0.5f;
+
+    static readonly ConcurrentDictionary<string, Lazy<Picture>> pictures = new(StringComparer.Ordinal);
+    static readonly ConcurrentDictionary<string, Lazy<Clip>> clips = new(StringComparer.Ordinal);
+
+    static Picture P(string key, Func<Picture> make) => pictures.GetOrAdd(key, _ => new Lazy<Picture>(make)).Value;
+    static Clip C(string key, Func<Clip> make) => clips.GetOrAdd(key, _ => new Lazy<Clip>(make)).Value;
+
+    public static Picture PageBackground(int page) => P($"page {page}", () => UiArt.PageBackground(page, BackgroundScale));
+    public static Picture StartBackground => P("start", () => UiArt.StartBackground(BackgroundScale));
+    public static Picture PlayButton => P("play", UiArt.PlayButton);
+    public static Picture NextButton => P("next", UiArt.NextButton);
+    public static Picture PreviousButton => P("previous", UiArt.PreviousButton);
+    public static Picture HomeButton => P("home", UiArt.HomeButton);
+    public static Picture SpeakerButton => P("speaker", UiArt.SpeakerButton);
+    public static Picture NetworkWarning => P("warning", UiArt.NetworkWarning);
+    public static Picture AdvertCard => P("advert", () => UiArt.AdvertCard());
+    public static Picture StarBurst => P("star", UiArt.StarBurst);
+    public static Picture PopEffect => P("pop", UiArt.PopEffect);
+    public static Picture Balloon(int colour) => P($"balloon {colour % UiArt.BalloonColourCount}", () => UiArt.Balloon(colour));
+    public static Picture Ornament(int kind) => P($"ornament {kind % UiArt.OrnamentKindCount}", () => UiArt.Ornament(kind));
+    public static Picture LanguageButton(int language) => P($"language {language}", () => UiArt.LanguageButton(language));
+    public static Picture LinkButton(string kind) => P($"link {kind}", () => UiArt.LinkButton(kind));
+
+    public static Clip Click => C("click", SoundSynth.Click);
+    public static Clip Correct => C("correct", SoundSynth.Correct);
+    public static Clip Wrong => C("wrong", SoundSynth.Wrong);
+    public static Clip Pop => C("pop", SoundSynth.Pop);
+    public static Clip Applause => C("applause", SoundSynth.Applause);
+    public static Clip Jingle(int variant) => C($"jingle {variant}", () => SoundSynth.Jingle(variant));
+}

@@ -1,4 +1,6 @@
 using SeaPuzzle.Desktop;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Scenes;
 
 // raylib crashes inside window creation when there is no display: check first and say so plainly.
 if (!Display.Available(out string why))
@@ -11,5 +13,5 @@ var scenes = args.Contains("--demo") ? DemoScene.List() : GameEntry.Scenes();
 // For tests and screenshots only: open a named scene straight after the start scene.
 int at = Array.IndexOf(args, "--scene");
 string? firstScene = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-using var host = new DesktopHost(scenes) { FirstScene = firstScene };
+using var host = new DesktopHost(scenes, AdvertUnits.All, () => SharedArt.AdvertCard) { FirstScene = firstScene };
 return host.Run();

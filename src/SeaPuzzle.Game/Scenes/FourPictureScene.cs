@@ -68,6 +68,10 @@ public static class FourPictureScene
             });
             pieces[i] = piece;
         }
-        _ = pieces;
+
+        var objects = new Dictionary<string, SceneObject?>(StringComparer.Ordinal) { [managerRow.HomeField] = home };
+        for (int i = 0; i < 4; i++)
+            objects[managerRow.WholePictureFields.ElementAt(i)] = wholes[i];
+        ManagerWiring.Add(w, managerRow, pieces, objects, nameClip: null);
     }
 }

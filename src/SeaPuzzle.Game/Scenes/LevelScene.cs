@@ -64,6 +64,7 @@ public static class LevelScene
         var sizes = art.Pieces.Select(p => Canvas.SizeOf(p.Piece, Board.PictureFactor)).ToArray();
         var starts = Board.Scatter(sizes, seed: level * 7919);
         var pieces = new List<PuzzlePiece>(k);
+        SceneObject? switchedOff = null;
         for (int i = 0; i < k; i++)
         {
             var pa = art.Pieces[i];
@@ -86,7 +87,23 @@ public static class LevelScene
                 YildizEfektiPrefab = EffectTemplates.StarBurst,
             });
             pieces.Add(piece);
+            if (managerRow.SwitchedOffField == target.Name)
+                switchedOff = target;
         }
-        _ = pieces;
+
+        // Level 19's manager also switches off an object of its own at completion: a shell on the sand.
+        if (managerRow.SwitchedOffField is { } extraOff && switchedOff == null)
+            switchedOff = Canvas.Show(w, extraOff, SharedArt.Ornament(6), new Vector3(-5.6f, -4.3f, 0), Layers.Ornament, 0.5f);
+
+        var objects = new Dictionary<string, SceneObject?>(StringComparer.Ordinal)
+        {
+            [managerRow.HomeField] = home,
+            [managerRow.WholePictureFields.First()] = whole,
+        };
+        if (managerRow.SingleClipPlayerField is { } singleField)
+            objects[singleField] = singleClip;
+        if (managerRow.SwitchedOffField is { } offField)
+            objects[offField] = switchedOff;
+        ManagerWiring.Add(w, managerRow, pieces, objects, content.Name);
     }
 }

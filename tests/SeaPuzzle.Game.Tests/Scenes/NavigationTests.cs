@@ -4,7 +4,7 @@ using SeaPuzzle.Game.Shell;
 
 namespace SeaPuzzle.Game.Tests.Scenes;
 
-[Collection("completion manager slots")]
+[Collection(SharedState.Name)]
 public class NavigationTests
 {
     /// <summary>Taps an object and runs until another scene (or the same one anew) has loaded.</summary>

@@ -14,7 +14,7 @@ namespace SeaPuzzle.Game.Tests.Completion.Behaviour;
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class CompletionSerial
 {
-    public const string Name = "completion managers and the chosen language";
+    public const string Name = SharedState.Name;
 }
 
 /// <summary>One thing the completion did that the outside world can see, with what was on show then.</summary>

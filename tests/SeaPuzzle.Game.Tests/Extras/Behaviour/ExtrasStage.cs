@@ -10,7 +10,7 @@ namespace SeaPuzzle.Game.Tests.Extras.Behaviour;
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ChosenLanguage
 {
-    public const string Name = "extras: chosen language";
+    public const string Name = SharedState.Name;
 }
 
 /// <summary>Tiny scenes for the extras: objects placed by hand, nothing else.</summary>

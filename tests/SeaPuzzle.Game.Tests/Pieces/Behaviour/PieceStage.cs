@@ -13,7 +13,7 @@ namespace SeaPuzzle.Game.Tests.Pieces.Behaviour;
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ManagerSlots
 {
-    public const string Name = "completion manager slots";
+    public const string Name = SharedState.Name;
 }
 
 /// <summary>Stands in for a scene's completion manager: registers itself when created, counts reports.</summary>

@@ -10,7 +10,7 @@ namespace SeaPuzzle.Game.Tests.Shell.Behaviour;
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ChosenLanguage
 {
-    public const string Name = "chosen language";
+    public const string Name = SharedState.Name;
 }
 
 /// <summary>

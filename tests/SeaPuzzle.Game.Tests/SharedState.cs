@@ -1,0 +1,10 @@
+namespace SeaPuzzle.Game.Tests;
+
+/// <summary>
+/// Tests that touch the game's static state (the chosen language, the managers' Instance slots) run in this
+/// one collection, one after another, so they never see each other's values.
+/// </summary>
+public static class SharedState
+{
+    public const string Name = "shared game state";
+}

@@ -19,9 +19,9 @@ sealed class DesktopHost : IDisposable
     RaylibAudio? audio;
     bool wasDown;
 
-    public DesktopHost(SceneList scenes, IEnumerable<string>? advertUnits = null, Func<Picture>? advertCard = null)
+    public DesktopHost(SceneList scenes, IEnumerable<string>? advertUnits = null, Func<Picture>? advertCard = null, int? seed = null)
     {
-        world = new World(scenes, Environment.TickCount);
+        world = new World(scenes, seed ?? Environment.TickCount);
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
         world.Links = new DesktopLinks(world.Log);
         world.Network = new DesktopNetwork();
@@ -140,18 +140,10 @@ sealed class DesktopHost : IDisposable
 
     PointerFrame ReadPointer()
     {
-        Vector2 window;
-        bool down;
-        if (Raylib.GetTouchPointCount() > 0)
-        {
-            window = Raylib.GetTouchPosition(0);
-            down = true;
-        }
-        else
-        {
-            window = Raylib.GetMousePosition();
-            down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        }
+        // Touch screens reach desktop windows as an emulated mouse, so the mouse is the one pointer; raylib's
+        // own touch points on the desktop lag behind the cursor while a button is held.
+        var window = Raylib.GetMousePosition();
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || (down && !wasDown);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left) || (!down && wasDown);
         wasDown = down;

@@ -10,8 +10,11 @@ if (!Display.Available(out string why))
 }
 
 var scenes = args.Contains("--demo") ? DemoScene.List() : GameEntry.Scenes();
-// For tests and screenshots only: open a named scene straight after the start scene.
+// For tests and screenshots only: open a named scene straight after the start scene, and fix the
+// random seed so a test can predict where the balloons rise.
 int at = Array.IndexOf(args, "--scene");
 string? firstScene = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-using var host = new DesktopHost(scenes, AdvertUnits.All, () => SharedArt.AdvertCard) { FirstScene = firstScene };
+int seedAt = Array.IndexOf(args, "--seed");
+int? seed = seedAt >= 0 && seedAt + 1 < args.Length && int.TryParse(args[seedAt + 1], out int s) ? s : null;
+using var host = new DesktopHost(scenes, AdvertUnits.All, () => SharedArt.AdvertCard, seed) { FirstScene = firstScene };
 return host.Run();

@@ -135,6 +135,8 @@ public sealed class GameWindow : IDisposable
         MoveTo(from);
         Thread.Sleep(80);
         Run("xdotool", "mousedown", "1");
+        // raylib reads the pointer once a frame: let a frame see the press before the pointer moves on.
+        Thread.Sleep(100);
         for (int i = 1; i <= steps; i++)
         {
             MoveTo(Vector2.Lerp(from, to, i / (float)steps));
@@ -145,11 +147,15 @@ public sealed class GameWindow : IDisposable
         Thread.Sleep(150);
     }
 
+    /// <summary>A tap held for a few frames, as a finger's is: raylib reads button states once a frame,
+    /// so a press and release within one frame would not be seen.</summary>
     public void Tap(Vector2 canvas)
     {
         MoveTo(canvas);
         Thread.Sleep(80);
-        Run("xdotool", "click", "1");
+        Run("xdotool", "mousedown", "1");
+        Thread.Sleep(90);
+        Run("xdotool", "mouseup", "1");
         Thread.Sleep(150);
     }
 

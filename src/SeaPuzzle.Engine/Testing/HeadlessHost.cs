@@ -124,6 +124,37 @@ public sealed class HeadlessHost
         return new Vector2(s.X, s.Y);
     }
 
+    /// <summary>
+    /// A screen point on the object where a press lands on it and on nothing above it, searched outward
+    /// from its centre; pictures have holes and neighbours may overlap.
+    /// </summary>
+    public Vector2 GripOf(SceneObject o)
+    {
+        var size = (o.Sprite?.Size ?? o.PressSize ?? Vector2.One) * new Vector2(o.WorldScale.X, o.WorldScale.Y);
+        for (int ring = 0; ring <= 6; ring++)
+        {
+            for (int i = -ring; i <= ring; i++)
+            {
+                foreach (var (dx, dy) in new[] { (i, -ring), (i, ring), (-ring, i), (ring, i) })
+                {
+                    var screen = ToScreen(o.Position + new Vector3(dx * size.X / 14, dy * size.Y / 14, 0));
+                    if (World.HitTest(screen) == o)
+                        return screen;
+                }
+            }
+        }
+        throw new InvalidOperationException($"'{o.Name}' can't be pressed anywhere");
+    }
+
+    /// <summary>Where to drop a piece gripped at <paramref name="grip"/> so that it comes to rest on <paramref name="target"/>.</summary>
+    public Vector2 DropFor(SceneObject piece, Vector2 grip, Vector3 target)
+    {
+        var cam = World.MainCamera ?? throw new InvalidOperationException("the scene has no camera");
+        var gripWorld = cam.ScreenToWorld(new Vector3(grip, 0));
+        var offset = new Vector3(gripWorld.X - piece.Position.X, gripWorld.Y - piece.Position.Y, 0);
+        return ToScreen(target + offset);
+    }
+
     public void PressAt(Vector3 world) => Press(ToScreen(world));
     public void TapAt(Vector3 world) => Tap(ToScreen(world));
     public void DragWorld(Vector3 from, Vector3 to, int steps = 10) => Drag(ToScreen(from), ToScreen(to), steps);

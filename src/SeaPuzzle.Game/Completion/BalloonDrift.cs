@@ -10,7 +10,7 @@ namespace SeaPuzzle.Game.Completion;
 public sealed class BalloonDrift : Script
 {
     /// <summary>World units per second, before the balloon's own variation.</summary>
-    public float riseSpeed = 1.1f;
+    public float riseSpeed = 0.8f;
 
     /// <summary>Half the sideways swing, in world units.</summary>
     public float swayWidth = 0.25f;

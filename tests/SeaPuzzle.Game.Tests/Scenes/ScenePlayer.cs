@@ -41,34 +41,13 @@ sealed class ScenePlayer
             .Select(k => (World.Find(PairNames.Piece(k, suffixed))!, World.Find(PairNames.Target(k, suffixed))!)).ToArray();
     }
 
-    /// <summary>A screen point on the object where a press lands on it and nothing above it.</summary>
-    public Vector2 GripOf(SceneObject o)
-    {
-        var size = o.Sprite!.Size * new Vector2(o.WorldScale.X, o.WorldScale.Y);
-        for (int ring = 0; ring <= 6; ring++)
-        {
-            for (int i = -ring; i <= ring; i++)
-            {
-                foreach (var (dx, dy) in new[] { (i, -ring), (i, ring), (-ring, i), (ring, i) })
-                {
-                    var at = o.Position + new Vector3(dx * size.X / 14, dy * size.Y / 14, 0);
-                    var screen = Host.ToScreen(at);
-                    if (World.HitTest(screen) == o)
-                        return screen;
-                }
-            }
-        }
-        throw new InvalidOperationException($"'{o.Name}' can't be pressed anywhere");
-    }
+    public Vector2 GripOf(SceneObject o) => Host.GripOf(o);
 
     /// <summary>Drags a piece by a point on it so that it comes to rest on its target.</summary>
     public void DragOnto(SceneObject piece, SceneObject target, int steps = 8)
     {
         var grip = GripOf(piece);
-        var gripWorld = World.MainCamera!.ScreenToWorld(new Vector3(grip, 0));
-        var offset = new Vector3(gripWorld.X, gripWorld.Y, 0) - new Vector3(piece.Position.X, piece.Position.Y, 0);
-        var drop = Host.ToScreen(target.Position + offset);
-        Host.Drag(grip, drop, steps);
+        Host.Drag(grip, Host.DropFor(piece, grip, target.Position), steps);
     }
 
     /// <summary>Places every piece of the open scene; returns each piece's script.</summary>

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Numerics;
+using SeaPuzzle.Desktop;
+using SeaPuzzle.Engine;
+using SeaPuzzle.Engine.Testing;
+using SeaPuzzle.Game.Completion;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Pieces;
+using SeaPuzzle.Game.Scenes;
+using SeaPuzzle.Game.Shell;
+using SkiaSharp;
+
+namespace SeaPuzzle.Window.Tests;
+
+/// <summary>
+/// Plays the real program as a new user would, with X pointer events: play, a language, page 01, level 1
+/// solved piece by piece, the advert closed, a balloon popped, home. A headless copy of the game with the
+/// same seed runs beside it and says where things are; the screenshots say what the window shows.
+/// </summary>
+[Collection("window")]
+public class PlayAsANewUserTests
+{
+    const int Seed = 7;
+
+    static bool Near(SKColor a, SKColor b, int tolerance) =>
+        Math.Abs(a.Red - b.Red) <= tolerance && Math.Abs(a.Green - b.Green) <= tolerance && Math.Abs(a.Blue - b.Blue) <= tolerance;
+
+    static Vector2 CanvasOf(HeadlessHost mirror, Vector3 world) => mirror.ToScreen(world);
+
+    /// <summary>The colour a picture object shows at a canvas point, read from its own pixels.</summary>
+    static SKColor PictureColour(HeadlessHost mirror, SceneObject o, Vector2 canvas)
+    {
+        var cam = mirror.World.MainCamera!;
+        var w = cam.ScreenToWorld(new Vector3(canvas, 0));
+        var size = o.Sprite!.Size * new Vector2(o.WorldScale.X, o.WorldScale.Y);
+        float u = (w.X - (o.Position.X - (size.X / 2))) / size.X;
+        float v = ((o.Position.Y + (size.Y / 2)) - w.Y) / size.Y;
+        var pic = o.Sprite.Picture!;
+        int x = Math.Clamp((int)(u * pic.Width), 0, pic.Width - 1), y = Math.Clamp((int)(v * pic.Height), 0, pic.Height - 1);
+        int i = ((y * pic.Width) + x) * 4;
+        return new SKColor(pic.Rgba[i], pic.Rgba[i + 1], pic.Rgba[i + 2]);
+    }
+
+    static void WaitForScene(GameWindow game, HeadlessHost mirror, string name, string shot)
+    {
+        // The window's scene change follows the click clip's length; give it ample time, then look.
+        Thread.Sleep(700);
+        mirror.RunUntil(() => mirror.World.CurrentScene!.Name == name, 120);
+        Assert.Equal(name, mirror.World.CurrentScene!.Name);
+        mirror.Frames(2);
+        game.Screenshot(shot).Dispose();
+    }
+
+    [WindowFact]
+    public void A_new_player_plays_level_1_to_the_end_and_goes_home()
+    {
+        VeriAktarici.secilenDeger = 0;
+        var mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
+        using var game = GameWindow.Start("--seed", Seed.ToString());
+
+        // Start scene: the play button.
+        var play = mirror.World.Find("play_button")!;
+        using (var shot = game.Screenshot("01-start"))
+            Assert.True(Near(shot.At(CanvasOf(mirror, play.Position)), PictureColour(mirror, play, CanvasOf(mirror, play.Position)), 40));
+        var at = mirror.GripOf(play);
+        game.Tap(at);
+        mirror.Tap(at);
+        WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.LanguageMenu).Name, "02-language-menu");
+
+        // English.
+        var english = mirror.World.Objects.Single(o => o.Get<ResimSecici>() is { resimDegeri: 1 });
+        using (var shot = game.Screenshot("02b-language-menu"))
+            Assert.True(Near(shot.At(CanvasOf(mirror, english.Position)), PictureColour(mirror, english, CanvasOf(mirror, english.Position)), 40));
+        at = mirror.GripOf(english);
+        game.Tap(at);
+        mirror.Tap(at);
+        WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.Page(1)).Name, "03-page-01");
+        Assert.Equal(1, VeriAktarici.secilenDeger);
+
+        // Level 1's launch button.
+        var launch = mirror.World.Find(SceneButtonMembers.LaunchOf(SceneKey.Level(1)).ClassName)!;
+        using (var shot = game.Screenshot("03b-page-01"))
+            Assert.True(Near(shot.At(CanvasOf(mirror, launch.Position)), PictureColour(mirror, launch, CanvasOf(mirror, launch.Position)), 40));
+        at = mirror.GripOf(launch);
+        game.Tap(at);
+        mirror.Tap(at);
+        WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.Level(1)).Name, "04-level-1");
+
+        // Every piece, one by one, onto its place; the window must then show the finished picture there.
+        var row = ManagerMembers.ByScene(SceneKey.Level(1))!;
+        var whole = mirror.World.Objects.Single(o => o.Name == PieceMembers.ByScene(SceneKey.Level(1))!.PictureFields[0]);
+        var completedAt = Stopwatch.StartNew();
+        for (int k = 1; k <= row.PairCount; k++)
+        {
+            var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
+            var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
+            var grip = mirror.GripOf(piece);
+            var drop = mirror.DropFor(piece, grip, target.Position);
+            game.Drag(grip, drop);
+            mirror.Drag(grip, drop, 8);
+            Assert.True(piece.Get<PuzzlePiece>()!.isPlaced, $"piece {k} did not snap in the mirror");
+            if (k == row.PairCount)
+                completedAt.Restart();
+            else
+            {
+                // The star bursts last 2 s; look once they are gone.
+                Thread.Sleep(2100);
+                using var shot = game.Screenshot($"05-piece-{k:00}");
+                {
+                    // Around the place's centre, where the star burst does not reach yet.
+                    var centre = CanvasOf(mirror, target.Position);
+                    var probes = new[] { new Vector2(-70, -55), new Vector2(70, -55), new Vector2(-70, 55), new Vector2(70, 55) }
+                        .Select(d => centre + d).ToArray();
+                    int matching = probes.Count(p => Near(shot.At(p), PictureColour(mirror, whole, p), 48));
+                    Assert.True(matching >= 3, $"piece {k}: only {matching} of 4 points at its place show the picture");
+                }
+            }
+        }
+
+        // The advert card covers the screen; its close control comes up after a moment.
+        Thread.Sleep(900);
+        using (var shot = game.Screenshot("06-advert"))
+        {
+            var edge = shot.At(new Vector2(40, 540));
+            Assert.True(edge.Blue > edge.Red + 20 && edge.Blue < 160, $"no advert card: edge is {edge}");
+        }
+        Thread.Sleep(700);
+        game.Tap(DesktopAdverts.CloseControl.Centre);
+        Thread.Sleep(300);
+        mirror.Seconds((float)completedAt.Elapsed.TotalSeconds);
+        using (var shot = game.Screenshot("07-advert-closed"))
+        {
+            var centre = CanvasOf(mirror, whole.Position);
+            Assert.True(Near(shot.At(centre), PictureColour(mirror, whole, centre), 48) || IsBalloon(shot.At(centre)),
+                $"the finished picture is not back: {shot.At(centre)}");
+        }
+
+        // A balloon, where the mirror says one is about to be; it is gone after the tap.
+        const float lead = 0.35f;
+        mirror.Seconds(lead);
+        var balloon = mirror.World.Objects
+            .Where(o => o.Name.StartsWith("balloon", StringComparison.Ordinal) && Math.Abs(o.Position.X) < 7 && o.Position.Y is > -3 and < 2.5f)
+            .OrderBy(o => Math.Abs(o.Position.Y))
+            .FirstOrDefault();
+        Assert.NotNull(balloon);
+        var balloonAt = CanvasOf(mirror, balloon.Position);
+        var colour = PictureColour(mirror, balloon, balloonAt);
+        game.Tap(balloonAt);
+        Thread.Sleep(250);
+        using (var shot = game.Screenshot("08-balloon-popped"))
+            Assert.False(Near(shot.At(balloonAt + new Vector2(0, -20)), colour, 24), "the balloon is still there");
+
+        // Home, back to page 01.
+        var home = mirror.World.Find(PieceMembers.ByScene(SceneKey.Level(1))!.HomeField)!;
+        at = mirror.GripOf(home);
+        game.Tap(at);
+        mirror.Tap(at);
+        WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.Page(1)).Name, "09-home-page-01");
+        launch = mirror.World.Find(SceneButtonMembers.LaunchOf(SceneKey.Level(1)).ClassName)!;
+        using (var shot = game.Screenshot("09b-home-page-01"))
+            Assert.True(Near(shot.At(CanvasOf(mirror, launch.Position)), PictureColour(mirror, launch, CanvasOf(mirror, launch.Position)), 40));
+        Assert.False(game.Exited);
+        Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
+    }
+
+    static bool IsBalloon(SKColor c) => Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue)) > 90;
+}

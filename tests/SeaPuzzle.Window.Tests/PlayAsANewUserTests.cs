@@ -103,6 +103,8 @@ public class PlayAsANewUserTests
                 completedAt.Restart();
             else
             {
+                if (k == 1)
+                    game.Screenshot("05-piece-01-star-burst").Dispose();
                 // The star bursts last 2 s; look once they are gone.
                 Thread.Sleep(2100);
                 using var shot = game.Screenshot($"05-piece-{k:00}");
@@ -159,7 +161,69 @@ public class PlayAsANewUserTests
         launch = mirror.World.Find(SceneButtonMembers.LaunchOf(SceneKey.Level(1)).ClassName)!;
         using (var shot = game.Screenshot("09b-home-page-01"))
             Assert.True(Near(shot.At(CanvasOf(mirror, launch.Position)), PictureColour(mirror, launch, CanvasOf(mirror, launch.Position)), 40));
+
+        // Next, page after page, to the last one.
+        for (int page = 2; page <= 23; page++)
+        {
+            var next = mirror.World.Objects.Single(o => o.Get<SceneButtonScript>() is { Row.Role: ButtonRole.Next });
+            at = mirror.GripOf(next);
+            game.Tap(at);
+            mirror.Tap(at);
+            if (page == 6)
+            {
+                WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.AdvertPage).Name, "10-advert-page");
+                next = mirror.World.Objects.Single(o => o.Get<SceneButtonScript>() is { Row.Role: ButtonRole.Next });
+                at = mirror.GripOf(next);
+                game.Tap(at);
+                mirror.Tap(at);
+            }
+            WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.Page(page)).Name, $"11-page-{page:00}");
+        }
+        Assert.Null(mirror.World.Objects.FirstOrDefault(o => o.Get<SceneButtonScript>() is { Row.Role: ButtonRole.Next }));
         Assert.False(game.Exited);
+        Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void An_interlude_scene_completes_in_the_window()
+    {
+        var key = SceneKey.Interlude(5);
+        string name = SceneListMembers.ByKey(key).Name;
+        var mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
+        mirror.World.LoadScene(name);
+        mirror.Frames(2);
+        using var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", name);
+        Thread.Sleep(800);
+        game.Screenshot("20-interlude-start").Dispose();
+        var row = ManagerMembers.ByScene(key)!;
+        for (int k = 1; k <= row.PairCount; k++)
+        {
+            var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
+            var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
+            var grip = mirror.GripOf(piece);
+            var drop = mirror.DropFor(piece, grip, target.Position);
+            game.Drag(grip, drop);
+            mirror.Drag(grip, drop, 8);
+            Assert.True(piece.Get<PuzzlePiece>()!.isPlaced);
+        }
+        Thread.Sleep(900);
+        game.Screenshot("21-interlude-advert").Dispose();
+        Thread.Sleep(700);
+        game.Tap(DesktopAdverts.CloseControl.Centre);
+        Thread.Sleep(400);
+        mirror.Seconds(2.2f);
+        using var shot = game.Screenshot("22-interlude-complete");
+        var pieces = PieceMembers.ByScene(key)!;
+        int shown = 0;
+        foreach (var field in pieces.PictureFields)
+        {
+            var card = mirror.World.Find(field)!;
+            // Corners of each finished card, clear of balloons more often than not.
+            var probes = new[] { new Vector2(-150, -110), new Vector2(150, -110), new Vector2(-150, 110), new Vector2(150, 110) }
+                .Select(d => CanvasOf(mirror, card.Position) + d);
+            shown += probes.Count(p => Near(shot.At(p), PictureColour(mirror, card, p), 48));
+        }
+        Assert.True(shown >= 8, $"only {shown} of 16 points show the finished cards");
         Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
     }
 

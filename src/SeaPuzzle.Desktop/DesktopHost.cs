@@ -19,9 +19,13 @@ sealed class DesktopHost : IDisposable
     RaylibAudio? audio;
     bool wasDown;
 
-    public DesktopHost(SceneList scenes, IEnumerable<string>? advertUnits = null, Func<Picture>? advertCard = null, int? seed = null)
+    readonly Func<SceneList> makeScenes;
+
+    /// <param name="makeScenes">Makes the scene list; it runs beside the window's opening, with the first scene.</param>
+    public DesktopHost(Func<SceneList> makeScenes, IEnumerable<string>? advertUnits = null, Func<Picture>? advertCard = null, int? seed = null)
     {
-        world = new World(scenes, seed ?? Environment.TickCount);
+        this.makeScenes = makeScenes;
+        world = new World(new SceneList(), seed ?? Environment.TickCount);
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
         world.Links = new DesktopLinks(world.Log);
         world.Network = new DesktopNetwork();
@@ -42,6 +46,8 @@ sealed class DesktopHost : IDisposable
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
         var boot = Task.Run(() =>
         {
+            foreach (var entry in makeScenes().Entries)
+                world.Scenes.Add(entry.Name, entry.Build);
             world.Boot();
             if (FirstScene != null)
                 world.LoadScene(FirstScene);

@@ -1,4 +1,5 @@
 using SeaPuzzle.Desktop;
+using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 
@@ -9,7 +10,7 @@ if (!Display.Available(out string why))
     return 2;
 }
 
-var scenes = args.Contains("--demo") ? DemoScene.List() : GameEntry.Scenes();
+Func<SceneList> scenes = args.Contains("--demo") ? DemoScene.List : GameEntry.Scenes;
 // For tests and screenshots only: open a named scene straight after the start scene, and fix the
 // random seed so a test can predict where the balloons rise.
 int at = Array.IndexOf(args, "--scene");

@@ -9,6 +9,14 @@ public static class GameScenes
 {
     public static SceneList Build()
     {
+        // The large member tables are built on first use; build them beside the first scene, not after it.
+        Task.Run(() =>
+        {
+            _ = SceneButtonMembers.All;
+            _ = Pieces.PieceMembers.All;
+            _ = Completion.ManagerMembers.All;
+            _ = Extras.StarEffectMembers.All;
+        });
         return ShellScenes.BuildList(listed => BuilderFor(listed.Key));
     }
 

@@ -12,8 +12,15 @@ public sealed class ScriptedAdverts : IAdvertService
 
     public ScriptedAdverts(World world) => this.world = world;
 
-    public sealed record LoadCall(string UnitId, long Frame, int Generation, Action<IAdvert?, string?> Answer)
+    public sealed class LoadCall(string unitId, long frame, int generation, Action<IAdvert?, string?> answer)
     {
+        public string UnitId { get; } = unitId;
+        public long Frame { get; } = frame;
+        public int Generation { get; } = generation;
+
+        /// <summary>The caller's answer callback; once answered through the double it is let go.</summary>
+        public Action<IAdvert?, string?> Answer { get; internal set; } = answer;
+
         public bool Answered { get; internal set; }
     }
 
@@ -27,12 +34,19 @@ public sealed class ScriptedAdverts : IAdvertService
     /// <summary>Report ready by itself on the next frame after each start.</summary>
     public bool AutoReady { get; set; }
 
+    /// <summary>
+    /// Keep every load and advert for the test to read. Long runs turn it off: kept callbacks and adverts
+    /// hold on to the managers, and with them whole ended scenes.
+    /// </summary>
+    public bool KeepHistory { get; set; } = true;
+
     public void Start(Action ready)
     {
         Starts++;
-        readyCallbacks.Add(ready);
         if (AutoReady)
             world.Post(ready);
+        else
+            readyCallbacks.Add(ready);
     }
 
     public void Load(string unitId, AdvertRequest request, Action<IAdvert?, string?> answer)
@@ -41,6 +55,8 @@ public sealed class ScriptedAdverts : IAdvertService
         loads.Add(call);
         if (AutoAnswer)
             Answer(loads.Count - 1, advert: true);
+        if (!KeepHistory)
+            loads.Clear();
     }
 
     /// <summary>Delivers the ready callbacks of every start so far, at the next frame.</summary>
@@ -56,10 +72,12 @@ public sealed class ScriptedAdverts : IAdvertService
     {
         var call = loads[index];
         call.Answered = true;
+        var deliver = call.Answer;
+        call.Answer = static (_, _) => { };
         ScriptedAdvert? ad = advert ? new ScriptedAdvert { Showable = canShow, UnitId = call.UnitId } : null;
-        if (ad != null)
+        if (ad != null && KeepHistory)
             Made.Add(ad);
-        world.Post(() => call.Answer(ad, error), () => ad?.Destroy(), call.Generation);
+        world.Post(() => deliver(ad, error), () => ad?.Destroy(), call.Generation);
         return ad;
     }
 }

@@ -11,7 +11,7 @@ namespace SeaPuzzle.Game.Completion;
 /// shows the four pictures and the home object, replaces its advert and plays the applause before it
 /// clears the board and lets the balloons go.
 /// </summary>
-public sealed class FourPictureManager : Script, ICompletionManager
+public sealed class FourPictureManager : Script, ISceneManager
 {
     readonly ShowWhenReadyAdvert advert;
     AudioSource? audioSource;
@@ -49,6 +49,14 @@ public sealed class FourPictureManager : Script, ICompletionManager
 
     /// <summary>The home object (named after the scene) and <c>a1genel</c> to <c>a4genel</c>.</summary>
     public SceneFields Fields { get; }
+
+    public void SetPieces(PuzzlePiece?[] pieces) => allPieces = pieces;
+
+    public void SetBalloons(ObjectTemplate first, SpawnArea firstArea, ObjectTemplate second, SpawnArea secondArea)
+    {
+        (balloonPrefab, spawnAreaMin, spawnAreaMax) = (first, firstArea.Min, firstArea.Max);
+        (balloonPrefab2, spawnAreaMin2, spawnAreaMax2) = (second, secondArea.Min, secondArea.Max);
+    }
 
     public IAdvert? HeldAdvert => advert.Held;
 
@@ -88,5 +96,9 @@ public sealed class FourPictureManager : Script, ICompletionManager
             CompletionSteps.SpawnOne(World, balloonPrefab2, spawnAreaMin2, spawnAreaMax2);
     }
 
-    protected override void OnEnd() => advert.DestroyHeld();
+    protected override void OnEnd()
+    {
+        advert.DestroyHeld();
+        CompletionManagers.Release(Member.ClassName, this);
+    }
 }

@@ -14,7 +14,7 @@ namespace SeaPuzzle.Game.Completion;
 /// Missing scene values are used without a test: the engine ends the completion at that step, logs it
 /// under the member class name, and what was done before stays done.
 /// </remarks>
-public sealed class PuzzleManager : Script, ICompletionManager
+public sealed class PuzzleManager : Script, ISceneManager
 {
     readonly ShowWhenReadyAdvert advert;
     AudioSource? audioSource;
@@ -70,6 +70,14 @@ public sealed class PuzzleManager : Script, ICompletionManager
 
     /// <summary>The row's object fields by their declared names: home object, whole picture and any extra.</summary>
     public SceneFields Fields { get; }
+
+    public void SetPieces(PuzzlePiece?[] pieces) => allPieces = pieces;
+
+    public void SetBalloons(ObjectTemplate first, SpawnArea firstArea, ObjectTemplate second, SpawnArea secondArea)
+    {
+        (balloonPrefab, spawnAreaMin, spawnAreaMax) = (first, firstArea.Min, firstArea.Max);
+        (balloonPrefab2, spawnAreaMin2, spawnAreaMax2) = (second, secondArea.Min, secondArea.Max);
+    }
 
     /// <summary>The advert held since its answer came, shown or not.</summary>
     public IAdvert? HeldAdvert => advert.Held;
@@ -145,5 +153,9 @@ public sealed class PuzzleManager : Script, ICompletionManager
             CompletionSteps.SpawnOne(World, balloonPrefab2, spawnAreaMin2, spawnAreaMax2);
     }
 
-    protected override void OnEnd() => advert.DestroyHeld();
+    protected override void OnEnd()
+    {
+        advert.DestroyHeld();
+        CompletionManagers.Release(Member.ClassName, this);
+    }
 }

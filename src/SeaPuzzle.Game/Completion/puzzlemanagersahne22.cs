@@ -11,7 +11,7 @@ namespace SeaPuzzle.Game.Completion;
 /// be shown the moment it arrives, and lets it go when its display closes or fails. Every step of that
 /// flow is logged.
 /// </summary>
-public sealed class puzzlemanagersahne22 : Script, ICompletionManager
+public sealed class puzzlemanagersahne22 : Script, ISceneManager
 {
     public const string ClassName = "puzzlemanagersahne22";
 
@@ -71,6 +71,14 @@ public sealed class puzzlemanagersahne22 : Script, ICompletionManager
 
     /// <summary><c>home_sahne22</c> and <c>palyaco_genel</c>.</summary>
     public SceneFields Fields { get; }
+
+    public void SetPieces(PuzzlePiece?[] pieces) => allPieces = pieces;
+
+    public void SetBalloons(ObjectTemplate first, SpawnArea firstArea, ObjectTemplate second, SpawnArea secondArea)
+    {
+        (balloonPrefab, spawnAreaMin, spawnAreaMax) = (first, firstArea.Min, firstArea.Max);
+        (balloonPrefab2, spawnAreaMin2, spawnAreaMax2) = (second, secondArea.Min, secondArea.Max);
+    }
 
     public IAdvert? HeldAdvert => interstitialAd;
 
@@ -198,5 +206,9 @@ public sealed class puzzlemanagersahne22 : Script, ICompletionManager
             CompletionSteps.SpawnOne(World, balloonPrefab2, spawnAreaMin2, spawnAreaMax2);
     }
 
-    protected override void OnEnd() => DestroyHeld();
+    protected override void OnEnd()
+    {
+        DestroyHeld();
+        CompletionManagers.Release(Member.ClassName, this);
+    }
 }

@@ -9,9 +9,13 @@ public interface ICompletionManager
 /// <summary>
 /// The static <c>Instance</c> of every completion-manager class, by class name. One manager class serves
 /// many scenes through its member table, so each member class keeps its own slot here. A manager sets its
-/// slot when it is created; nothing clears it, so after its scene ends the slot still holds the old one
-/// until the scene loads again.
+/// slot when it is created and it is set anew each time its scene loads.
 /// </summary>
+/// <remarks>
+/// A manager empties its slot when its scene ends. Nothing can reach an ended scene's manager (its pieces
+/// ended with it, and the next load sets the slot before any piece can snap), but a kept one would hold
+/// its whole scene's pictures: a tour of the levels would keep every level in memory.
+/// </remarks>
 public static class CompletionManagers
 {
     static readonly Dictionary<string, ICompletionManager> instances = new(StringComparer.Ordinal);
@@ -20,6 +24,13 @@ public static class CompletionManagers
 
     /// <summary>The class's Instance, or null when no manager of that class was ever created.</summary>
     public static ICompletionManager? Instance(string managerClass) => instances.GetValueOrDefault(managerClass);
+
+    /// <summary>Empties the slot if it still holds this manager.</summary>
+    public static void Release(string managerClass, ICompletionManager manager)
+    {
+        if (instances.TryGetValue(managerClass, out var held) && ReferenceEquals(held, manager))
+            instances.Remove(managerClass);
+    }
 
     /// <summary>For tests that need a process-fresh state.</summary>
     public static void Forget(string managerClass) => instances.Remove(managerClass);

@@ -43,11 +43,4 @@ public static class EffectTemplates
         o.Sprite = new Sprite(SharedArt.StarBurst, Canvas.SizeOf(SharedArt.StarBurst), Layers.Effect);
         o.Add(new EffectAnimation { Life = 2f, FromScale = 0.3f, ToScale = 1.2f, Spin = 120f });
     });
-
-    /// <summary>Confetti where a balloon popped.</summary>
-    public static ObjectTemplate PopEffect { get; } = new("patlama_efekti", o =>
-    {
-        o.Sprite = new Sprite(SharedArt.PopEffect, Canvas.SizeOf(SharedArt.PopEffect, 0.8f), Layers.Effect);
-        o.Add(new EffectAnimation { Life = 0.6f, FromScale = 0.5f, ToScale = 1.4f, Spin = 30f });
-    });
 }

@@ -18,49 +18,32 @@ public static class ManagerWiring
         var script = ManagerScripts.Create(row);
         var classes = row.IsFourPicture ? BalloonMembers.FourPictureScenes : BalloonMembers.LabelledScenes;
         var size = Canvas.SizeOf(SharedArt.Balloon(0), 0.8f);
-        var pop = EffectTemplates.PopEffect;
+        var pop = BalloonTemplates.PopEffect(SharedArt.PopEffect, Canvas.SizeOf(SharedArt.PopEffect, 0.8f), Layers.Effect);
         var first = BalloonTemplates.Balloon(classes.FirstSet, i => SharedArt.Balloon(warm[i % warm.Length]), size, Layers.Balloon, SharedArt.Pop, pop);
         var second = BalloonTemplates.Balloon(classes.SecondSet, i => SharedArt.Balloon(cool[i % cool.Length]), size, Layers.Balloon, SharedArt.Pop, pop);
-        var a = BalloonMembers.FirstSetArea;
-        var b = BalloonMembers.SecondSetArea;
         var all = pieces.ToArray();
 
+        var manager = (ISceneManager)script;
+        manager.SetPieces(all);
+        manager.SetBalloons(first, BalloonMembers.FirstSetArea, second, BalloonMembers.SecondSetArea);
+        foreach (var name in manager.Fields.Names.ToArray())
+            if (objects.TryGetValue(name, out var value))
+                manager.Fields.Set(name, value);
         switch (script)
         {
             case PuzzleManager m:
-                m.allPieces = all;
-                Fill(m.Fields, objects);
                 for (int n = 1; n <= 18; n++)
                     m.NameClip(n) = nameClip!(n);
-                (m.balloonPrefab, m.spawnAreaMin, m.spawnAreaMax) = (first, a.Min, a.Max);
-                (m.balloonPrefab2, m.spawnAreaMin2, m.spawnAreaMax2) = (second, b.Min, b.Max);
                 break;
             case puzzlemanagersahne22 m:
-                m.allPieces = all;
-                Fill(m.Fields, objects);
                 for (int n = 1; n <= 18; n++)
                     m.NameClip(n) = nameClip!(n);
-                (m.balloonPrefab, m.spawnAreaMin, m.spawnAreaMax) = (first, a.Min, a.Max);
-                (m.balloonPrefab2, m.spawnAreaMin2, m.spawnAreaMax2) = (second, b.Min, b.Max);
                 break;
             case FourPictureManager m:
-                m.allPieces = all;
-                Fill(m.Fields, objects);
                 m.alkis = SharedArt.Applause;
-                (m.balloonPrefab, m.spawnAreaMin, m.spawnAreaMax) = (first, a.Min, a.Max);
-                (m.balloonPrefab2, m.spawnAreaMin2, m.spawnAreaMax2) = (second, b.Min, b.Max);
                 break;
-            default:
-                throw new InvalidOperationException($"no wiring for {script.GetType().Name}");
         }
         o.Add(script);
         return script;
-    }
-
-    static void Fill(Core.SceneFields fields, IReadOnlyDictionary<string, SceneObject?> objects)
-    {
-        foreach (var name in fields.Names.ToArray())
-            if (objects.TryGetValue(name, out var value))
-                fields.Set(name, value);
     }
 }

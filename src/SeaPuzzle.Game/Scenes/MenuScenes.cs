@@ -113,7 +113,34 @@ public static class MenuScenes
         return o;
     }
 
+    // Launch buttons of the pages visited last, so paging back and forth repaints nothing. Bounded:
+    // all 170 would hold some 65 MB.
+    const int KeptLaunchPictures = 40;
+    static readonly Dictionary<SceneKey, Picture> launchPictures = [];
+    static readonly Queue<SceneKey> launchOrder = new();
+    static readonly Lock launchLock = new();
+
     static Picture LaunchPicture(SceneKey opens)
+    {
+        lock (launchLock)
+        {
+            if (launchPictures.TryGetValue(opens, out var kept))
+                return kept;
+        }
+        var made = PaintLaunchPicture(opens);
+        lock (launchLock)
+        {
+            if (launchPictures.TryAdd(opens, made))
+            {
+                launchOrder.Enqueue(opens);
+                while (launchOrder.Count > KeptLaunchPictures)
+                    launchPictures.Remove(launchOrder.Dequeue());
+            }
+        }
+        return made;
+    }
+
+    static Picture PaintLaunchPicture(SceneKey opens)
     {
         IReadOnlyList<Creature> creatures = opens.Kind == SceneKind.Interlude ? CreatureTable.ForInterlude(opens.Number)
             : CreatureTable.IsLabelledLevel(opens.Number) ? [CreatureTable.ForLevel(opens.Number)]

@@ -20,7 +20,13 @@ public static class SharedArt
     static Picture P(string key, Func<Picture> make) => pictures.GetOrAdd(key, _ => new Lazy<Picture>(make)).Value;
     static Clip C(string key, Func<Clip> make) => clips.GetOrAdd(key, _ => new Lazy<Clip>(make)).Value;
 
-    public static Picture PageBackground(int page) => P($"page {page}", () => UiArt.PageBackground(page, BackgroundScale));
+    /// <summary>Menu page backgrounds are 0..23; any other number (a level's) is folded into that range, so the
+    /// cache stays bounded however many scenes are visited.</summary>
+    public static Picture PageBackground(int page)
+    {
+        int folded = ((page % 24) + 24) % 24;
+        return P($"page {folded}", () => UiArt.PageBackground(folded, BackgroundScale));
+    }
     public static Picture StartBackground => P("start", () => UiArt.StartBackground(BackgroundScale));
     public static Picture PlayButton => P("play", UiArt.PlayButton);
     public static Picture NextButton => P("next", UiArt.NextButton);

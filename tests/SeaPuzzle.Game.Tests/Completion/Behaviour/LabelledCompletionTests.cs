@@ -247,16 +247,17 @@ public class LabelledCompletionTests
     }
 
     [Fact]
-    public void The_creation_handler_takes_the_class_slot_and_a_new_visit_replaces_it()
+    public void The_creation_handler_takes_the_class_slot_leaving_empties_it_and_a_new_visit_takes_it_again()
     {
         var stage = CompletionStage.Of("puzzlemanagersahne57");
         var first = stage.Manager;
         Assert.Same(first, CompletionManagers.Instance("puzzlemanagersahne57"));
         Assert.Equal(1, stage.Adverts.Starts);
 
+        // Leaving lets the ended scene go: the slot does not keep its manager (and its pictures) alive.
         stage.Host.World.LoadScene("elsewhere");
         stage.Host.Frame();
-        Assert.Same(first, CompletionManagers.Instance("puzzlemanagersahne57"));
+        Assert.Null(CompletionManagers.Instance("puzzlemanagersahne57"));
 
         stage.Host.World.LoadScene("level");
         stage.Host.Frames(2);

@@ -53,6 +53,19 @@ public static class MenuScenes
         }
         Links(w, page, key.Number == 23);
         Ornaments(w, key);
+        PrepareNeighbours(key.Number);
+    }
+
+    /// <summary>Paints the launch buttons of the pages next door while the child looks at this one.</summary>
+    static void PrepareNeighbours(int page)
+    {
+        var next = Enumerable.Range(1, 23).Where(n => n == page + 1 || n == page - 1)
+            .SelectMany(n => MenuPageMembers.Page(n).Launches).Select(b => b.Opens!.Value).ToArray();
+        Task.Run(() =>
+        {
+            foreach (var opens in next)
+                LaunchPicture(opens);
+        });
     }
 
     public static void AdvertPage(World w)

@@ -336,7 +336,7 @@ public sealed class World
         for (int i = order.Count - 1; i >= 0; i--)
         {
             var o = order[i];
-            if (TakesPointer(o) && Contains(o, world.X, world.Y))
+            if (TakesPointer(o) && ContainsGuarded(o, world.X, world.Y))
                 return o;
         }
         // Press areas of objects without a shown picture.
@@ -345,6 +345,20 @@ public sealed class World
                 && TakesPointer(o) && Contains(o, world.X, world.Y))
                 return o;
         return null;
+    }
+
+    // A picture that fails to paint must not take the frame down with it.
+    bool ContainsGuarded(SceneObject o, float x, float y)
+    {
+        try
+        {
+            return Contains(o, x, y);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"'{o.Name}' cannot be pressed: {ex.GetType().Name}: {ex.Message}");
+            return false;
+        }
     }
 
     static bool TakesPointer(SceneObject o) => o.Active && o.Scripts.Any(s => s.Enabled && PointerHandlers.Has(s.GetType()));
@@ -474,7 +488,7 @@ public sealed class World
         held = null;
         PointerOverlay = null;
         if (ending != null)
-            SceneEnded?.Invoke(ending);
+            Raise(SceneEnded, ending);
     }
 
     void BuildScene(SceneEntry entry)
@@ -496,7 +510,19 @@ public sealed class World
             building = false;
         }
         RunPendingCreates();
-        SceneBuilt?.Invoke(entry);
+        Raise(SceneBuilt, entry);
+    }
+
+    void Raise(Action<SceneEntry>? handlers, SceneEntry entry)
+    {
+        try
+        {
+            handlers?.Invoke(entry);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"a host's scene handler failed: {ex.GetType().Name}: {ex.Message}");
+        }
     }
 
     void RunPendingCreates()

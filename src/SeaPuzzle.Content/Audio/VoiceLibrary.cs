@@ -42,18 +42,43 @@ public static class VoiceLibrary
     public static Clip LoadOnDemand(string creatureId, int languageNumber)
     {
         string path = PathOf(creatureId, languageNumber);
-        int rate;
-        long total;
-        using (var header = new VorbisReader(path))
-        {
-            rate = header.SampleRate;
-            total = header.TotalSamples;
-        }
+        // Reading the two numbers straight from the Ogg pages is some 20 times cheaper than opening a
+        // decoder, and a level holds 18 of these.
+        var (rate, total) = OggLength(path);
         return new Clip($"voice {creatureId} {languageNumber}", rate, (int)total, () =>
         {
             using var reader = new VorbisReader(path);
             return ReadMono(reader);
         });
+    }
+
+    /// <summary>
+    /// The sample rate (from the identification header on the first page) and the sample count (the
+    /// granule position of the last page) of an Ogg Vorbis file.
+    /// </summary>
+    internal static (int Rate, long Samples) OggLength(string path)
+    {
+        using var file = File.OpenRead(path);
+        Span<byte> head = stackalloc byte[64];
+        int read = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+        // First page: 27-byte header, one segment-table byte for the identification packet, then
+        // "\x01vorbis", version (4), channels (1), rate (4).
+        int segments = read > 26 ? head[26] : 0;
+        int packet = 27 + segments;
+        if (read < packet + 16 || head[packet] != 1 || head[packet + 1] != (byte)'v')
+            throw new InvalidDataException($"{path} is not an Ogg Vorbis file");
+        int rate = BitConverter.ToInt32(head.Slice(packet + 12, 4));
+
+        int tailLength = (int)Math.Min(file.Length, 16 * 1024);
+        var tail = new byte[tailLength];
+        file.Seek(-tailLength, SeekOrigin.End);
+        file.ReadExactly(tail);
+        for (int i = tailLength - 27; i >= 0; i--)
+        {
+            if (tail[i] == (byte)'O' && tail[i + 1] == (byte)'g' && tail[i + 2] == (byte)'g' && tail[i + 3] == (byte)'S')
+                return (rate, BitConverter.ToInt64(tail, i + 6));
+        }
+        throw new InvalidDataException($"{path} has no last Ogg page");
     }
 
     static float[] ReadMono(VorbisReader reader)

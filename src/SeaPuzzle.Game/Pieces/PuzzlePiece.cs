@@ -121,8 +121,18 @@ public sealed class PuzzlePiece : Script
     {
         if (!isDragging)
             return;
-        Object.Position = GetMouseWorldPos() + offset;
+        Object.Position = OnScreen(GetMouseWorldPos() + offset);
         Home!.SetActive(false);
+    }
+
+    /// <summary>Keeps the piece's centre inside the view, so a piece dragged by its edge to the screen's edge
+    /// can't be left (or slide back to) where a child can no longer reach it.</summary>
+    Vector3 OnScreen(Vector3 p)
+    {
+        if (World.MainCamera is not { } camera)
+            return p;
+        var (left, bottom, right, top) = camera.Visible;
+        return new Vector3(Math.Clamp(p.X, left, right), Math.Clamp(p.Y, bottom, top), p.Z);
     }
 
     protected override void OnRelease()

@@ -22,6 +22,10 @@ public class VoiceClipTests
                 float peak = clip.Samples.Max(MathF.Abs);
                 if (clip.Length is < 0.3f or > 4f || peak < 0.1f)
                     faults.Add($"{creature.Id}/{language}: {clip.Length:0.00} s, peak {peak:0.00}");
+                // The length read from the pages alone, as scenes take it, must be the decoded one.
+                var (rate, total) = VoiceLibrary.OggLength(VoiceLibrary.PathOf(creature.Id, language));
+                if (rate != clip.SampleRate || total != clip.Samples.Length)
+                    faults.Add($"{creature.Id}/{language}: pages say {total} at {rate} Hz, decoded {clip.Samples.Length} at {clip.SampleRate} Hz");
             }
         }
         Assert.Empty(faults);

@@ -29,6 +29,7 @@ public static class MenuScenes
 
     public static void LanguageMenu(World w)
     {
+        PrepareAllPages();
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(0), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         const float factor = 0.8f;
         for (int language = 1; language <= 18; language++)
@@ -126,12 +127,11 @@ public static class MenuScenes
         return o;
     }
 
-    // Launch buttons of the pages visited last, so paging back and forth repaints nothing. Bounded:
-    // all 170 would hold some 65 MB.
-    const int KeptLaunchPictures = 40;
+    // Every launch button, once painted, is kept: 170 of them hold about 65 MB, and a page of them takes
+    // 50 ms or more to paint, too long to wait for at every page turn.
     static readonly Dictionary<SceneKey, Picture> launchPictures = [];
-    static readonly Queue<SceneKey> launchOrder = new();
     static readonly Lock launchLock = new();
+    static int preparingAll;
 
     static Picture LaunchPicture(SceneKey opens)
     {
@@ -143,14 +143,24 @@ public static class MenuScenes
         var made = PaintLaunchPicture(opens);
         lock (launchLock)
         {
-            if (launchPictures.TryAdd(opens, made))
-            {
-                launchOrder.Enqueue(opens);
-                while (launchOrder.Count > KeptLaunchPictures)
-                    launchPictures.Remove(launchOrder.Dequeue());
-            }
+            if (!launchPictures.TryAdd(opens, made))
+                made = launchPictures[opens];
         }
         return made;
+    }
+
+    /// <summary>Paints every page's launch buttons in the background, once per run, while the child
+    /// chooses a language.</summary>
+    static void PrepareAllPages()
+    {
+        if (Interlocked.Exchange(ref preparingAll, 1) == 1)
+            return;
+        var all = MenuPageMembers.All.SelectMany(p => p.Launches).Select(b => b.Opens!.Value).ToArray();
+        Task.Run(() =>
+        {
+            foreach (var opens in all)
+                LaunchPicture(opens);
+        });
     }
 
     static Picture PaintLaunchPicture(SceneKey opens)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
@@ -36,19 +35,11 @@ internal static class CompletionSteps
             world.Remove(world.Find(name));
     }
 
-    /// <summary>One balloon of a set: x is drawn before y, then the template is copied at depth 0.</summary>
-    public static void SpawnOne(World world, ObjectTemplate? template, Vector2 min, Vector2 max)
-    {
-        float x = world.Random.Range(min.X, max.X);
-        float y = world.Random.Range(min.Y, max.Y);
-        world.Spawn(template!, new Vector3(x, y, 0f));
-    }
-
     /// <summary>
     /// Eighteen separate tests of the chosen language; a match shows its label's picture, then plays its
     /// name clip, and the language is read again before the tests that follow.
     /// </summary>
-    public static void ShowChosenLanguage(World world, ManagerLabels labels, Func<int, Clip?> nameClip, AudioSource? audioSource)
+    public static void ShowChosenLanguage(World world, ManagerLabels labels, NameClips nameClips, AudioSource? audioSource)
     {
         int chosen = VeriAktarici.secilenDeger;
         for (int language = 1; language <= 18; language++)
@@ -56,7 +47,7 @@ internal static class CompletionSteps
             if (chosen != language)
                 continue;
             world.Find(labels.NameOf(language)!)!.Sprite!.Visible = true;
-            audioSource!.PlayOnce(nameClip(language));
+            audioSource!.PlayOnce(nameClips.Of(language));
             chosen = VeriAktarici.secilenDeger;
         }
     }

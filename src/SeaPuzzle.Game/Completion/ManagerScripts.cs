@@ -5,7 +5,7 @@ namespace SeaPuzzle.Game.Completion;
 /// <summary>Makes the completion manager of a member row: the class follows the row's variant.</summary>
 public static class ManagerScripts
 {
-    public static Script Create(ManagerMember member)
+    public static ManagerScript Create(ManagerMember member)
     {
         ArgumentNullException.ThrowIfNull(member);
         return member.Variant switch
@@ -17,6 +17,6 @@ public static class ManagerScripts
     }
 
     /// <summary>The manager of the member class with this exact, case-sensitive name.</summary>
-    public static Script Create(string className) =>
+    public static ManagerScript Create(string className) =>
         Create(ManagerMembers.ByClass(className) ?? throw new ArgumentException($"no completion manager class {className}", nameof(className)));
 }

@@ -1,4 +1,3 @@
-using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
 
@@ -14,5 +13,8 @@ public interface ISceneManager : ICompletionManager
 
     void SetPieces(PuzzlePiece?[] pieces);
 
-    void SetBalloons(ObjectTemplate first, SpawnArea firstArea, ObjectTemplate second, SpawnArea secondArea);
+    BalloonSets Balloons { get; }
+
+    /// <summary>The name clips of a labelled manager; null on a manager without a language step.</summary>
+    NameClips? NameClips { get; }
 }

@@ -23,26 +23,19 @@ public static class ManagerWiring
         var second = BalloonTemplates.Balloon(classes.SecondSet, i => SharedArt.Balloon(cool[i % cool.Length]), size, Layers.Balloon, SharedArt.Pop, pop);
         var all = pieces.ToArray();
 
-        var manager = (ISceneManager)script;
+        ISceneManager manager = script;
         manager.SetPieces(all);
-        manager.SetBalloons(first, BalloonMembers.FirstSetArea, second, BalloonMembers.SecondSetArea);
+        manager.Balloons.Set(first, BalloonMembers.FirstSetArea, second, BalloonMembers.SecondSetArea);
         foreach (var name in manager.Fields.Names.ToArray())
             if (objects.TryGetValue(name, out var value))
                 manager.Fields.Set(name, value);
-        switch (script)
+        if (manager.NameClips is { } clips)
         {
-            case PuzzleManager m:
-                for (int n = 1; n <= 18; n++)
-                    m.NameClip(n) = nameClip!(n);
-                break;
-            case puzzlemanagersahne22 m:
-                for (int n = 1; n <= 18; n++)
-                    m.NameClip(n) = nameClip!(n);
-                break;
-            case FourPictureManager m:
-                m.alkis = SharedArt.Applause;
-                break;
+            for (int n = 1; n <= 18; n++)
+                clips.Of(n) = nameClip!(n);
         }
+        if (script is FourPictureManager four)
+            four.alkis = SharedArt.Applause;
         o.Add(script);
         return script;
     }

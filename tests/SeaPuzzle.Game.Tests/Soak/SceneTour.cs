@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
+using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 
@@ -152,6 +153,11 @@ public sealed class SceneTour
                     case SceneFields named:
                         foreach (var name in named.Names)
                             if (named.Get<object>(name) is Clip c)
+                                yield return c;
+                        break;
+                    case NameClips names:
+                        for (int language = 1; language <= 18; language++)
+                            if (names.Of(language) is { } c)
                                 yield return c;
                         break;
                 }

@@ -72,7 +72,7 @@ sealed class CompletionStage
     public ManagerMember Member { get; }
     public CompletionSetup Setup { get; }
     public HeadlessHost Host { get; private set; } = null!;
-    public Script Manager { get; private set; } = null!;
+    public ManagerScript Manager { get; private set; } = null!;
     public Dictionary<string, SceneObject> FieldObjects { get; } = new(StringComparer.Ordinal);
     public Dictionary<string, SceneObject> Labels { get; } = new(StringComparer.Ordinal);
     public Dictionary<string, SceneObject> Cleared { get; } = new(StringComparer.Ordinal);
@@ -130,13 +130,7 @@ sealed class CompletionStage
 
     public int Loads => Adverts.Loads.Count;
 
-    public IAdvert? HeldAdvert => Manager switch
-    {
-        PuzzleManager m => m.HeldAdvert,
-        puzzlemanagersahne22 m => m.HeldAdvert,
-        FourPictureManager m => m.HeldAdvert,
-        _ => null,
-    };
+    public IAdvert? HeldAdvert => Manager.HeldAdvert;
 
     /// <summary>Delivers, at the next frame, an answer of our own making to load number <paramref name="index"/>.</summary>
     public void Answer(int index, IAdvert? advert, string? error)
@@ -208,41 +202,25 @@ sealed class CompletionStage
         return bare ? [$"a{next}", $"a{next}a", "a1_0", "a1a_0"] : [$"a{next}_0", $"a{next}a_0", "a1", "a1a"];
     }
 
-    void Fill(Script manager, World w)
+    void Fill(ManagerScript m, World w)
     {
         PuzzlePiece?[]? pieces = Setup.Pieces?.Select(MakePiece).ToArray();
         if (Setup.PiecesOnBoard)
             PutOnBoard(w, pieces!);
         var template1 = Empty("balloonPrefab") ? null : BalloonTemplate("balloon1");
         var template2 = Empty("balloonPrefab2") ? null : BalloonTemplate("balloon2");
-        switch (manager)
+        m.allPieces = pieces;
+        if (((ISceneManager)m).NameClips is { } clips)
         {
-            case PuzzleManager m:
-                m.allPieces = pieces;
-                for (int n = 1; n <= 18; n++)
-                    m.NameClip(n) = ClipOf(ManagerFields.NameClipOf(n)!);
-                (m.balloonPrefab, m.balloonCount, m.spawnAreaMin, m.spawnAreaMax) = (template1, Setup.Count1, Setup.Area1.Min, Setup.Area1.Max);
-                (m.balloonPrefab2, m.balloonCount2, m.spawnAreaMin2, m.spawnAreaMax2) = (template2, Setup.Count2, Setup.Area2.Min, Setup.Area2.Max);
-                FillObjects(m.Fields);
-                break;
-            case puzzlemanagersahne22 m:
-                m.allPieces = pieces;
-                for (int n = 1; n <= 18; n++)
-                    m.NameClip(n) = ClipOf(ManagerFields.NameClipOf(n)!);
-                (m.balloonPrefab, m.balloonCount, m.spawnAreaMin, m.spawnAreaMax) = (template1, Setup.Count1, Setup.Area1.Min, Setup.Area1.Max);
-                (m.balloonPrefab2, m.balloonCount2, m.spawnAreaMin2, m.spawnAreaMax2) = (template2, Setup.Count2, Setup.Area2.Min, Setup.Area2.Max);
-                FillObjects(m.Fields);
-                break;
-            case FourPictureManager m:
-                m.allPieces = pieces;
-                m.alkis = ClipOf(ManagerFields.Applause);
-                (m.balloonPrefab, m.balloonCount, m.spawnAreaMin, m.spawnAreaMax) = (template1, Setup.Count1, Setup.Area1.Min, Setup.Area1.Max);
-                (m.balloonPrefab2, m.balloonCount2, m.spawnAreaMin2, m.spawnAreaMax2) = (template2, Setup.Count2, Setup.Area2.Min, Setup.Area2.Max);
-                FillObjects(m.Fields);
-                break;
-            default:
-                throw new InvalidOperationException($"unknown manager {manager.GetType().Name}");
+            for (int n = 1; n <= 18; n++)
+                clips.Of(n) = ClipOf(ManagerFields.NameClipOf(n)!);
         }
+        if (m is FourPictureManager four)
+            four.alkis = ClipOf(ManagerFields.Applause);
+        var b = m.Balloons;
+        (b.balloonPrefab, b.balloonCount, b.spawnAreaMin, b.spawnAreaMax) = (template1, Setup.Count1, Setup.Area1.Min, Setup.Area1.Max);
+        (b.balloonPrefab2, b.balloonCount2, b.spawnAreaMin2, b.spawnAreaMax2) = (template2, Setup.Count2, Setup.Area2.Min, Setup.Area2.Max);
+        FillObjects(m.Fields);
     }
 
     void FillObjects(SceneFields fields)

@@ -69,12 +69,14 @@ public class LifecycleTests
                 var parent = w.Create("parent");
                 w.Create("kid", parent).Add(new Journal { Lines = lines, Tag = "kid" });
                 parent.SetActive(false);
-            }),
+            }
+        ),
             ("second", w =>
             {
                 survivesLoads++;
                 w.Create("b").Add(new Journal { Lines = lines, Tag = "b" });
-            }));
+            }
+        ));
         var host = new HeadlessHost(list).Boot();
         host.World.LoadScene("second");
         host.Frame();

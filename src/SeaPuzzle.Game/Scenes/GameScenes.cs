@@ -28,6 +28,7 @@ public static class GameScenes
         SceneKind.LanguageMenu => MenuScenes.LanguageMenu,
         SceneKind.MenuPage => w => MenuScenes.Page(w, key),
         SceneKind.AdvertPage => MenuScenes.AdvertPage,
-        _ => _ => { },
+        _ => _ => { }
+        ,
     };
 }

@@ -113,7 +113,7 @@ public class PlayAsANewUserTests
                     var centre = CanvasOf(mirror, target.Position);
                     var probes = new[] { new Vector2(-70, -55), new Vector2(70, -55), new Vector2(-70, 55), new Vector2(70, 55) }
                         .Select(d => centre + d).ToArray();
-                    int matching = probes.Count(p => Near(shot.At(p), PictureColour(mirror, whole, p), 48));
+                    int matching = probes.Count(p => Near(shot.At(p), PictureColour(mirror, whole, p), 28));
                     Assert.True(matching >= 3, $"piece {k}: only {matching} of 4 points at its place show the picture");
                 }
             }
@@ -133,7 +133,7 @@ public class PlayAsANewUserTests
         using (var shot = game.Screenshot("07-advert-closed"))
         {
             var centre = CanvasOf(mirror, whole.Position);
-            Assert.True(Near(shot.At(centre), PictureColour(mirror, whole, centre), 48) || IsBalloon(shot.At(centre)),
+            Assert.True(Near(shot.At(centre), PictureColour(mirror, whole, centre), 28) || IsBalloon(shot.At(centre)),
                 $"the finished picture is not back: {shot.At(centre)}");
         }
 

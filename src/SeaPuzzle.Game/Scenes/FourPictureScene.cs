@@ -66,6 +66,7 @@ public static class FourPictureScene
                 dogruYer = targets[i],
                 YildizEfektiPrefab = EffectTemplates.StarBurst,
             });
+            pieceObject.Add(new LiftWhileHeld());
             pieces[i] = piece;
         }
 

@@ -86,6 +86,7 @@ public static class LevelScene
                 dogruYer = target,
                 YildizEfektiPrefab = EffectTemplates.StarBurst,
             });
+            pieceObject.Add(new LiftWhileHeld());
             pieces.Add(piece);
             if (managerRow.SwitchedOffField == target.Name)
                 switchedOff = target;

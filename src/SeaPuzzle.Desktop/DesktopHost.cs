@@ -46,6 +46,9 @@ sealed class DesktopHost : IDisposable
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
         var boot = Task.Run(() =>
         {
+            // The start scene asks for the network on its first frame; the first such call is slow to
+            // load, so make it here, beside the opening window, instead.
+            DesktopNetwork.WarmUp();
             foreach (var entry in makeScenes().Entries)
                 world.Scenes.Add(entry.Name, entry.Build);
             world.Boot();

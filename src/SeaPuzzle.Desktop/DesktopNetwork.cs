@@ -6,6 +6,18 @@ namespace SeaPuzzle.Desktop;
 /// <summary>Reachable when some network interface other than loopback is up.</summary>
 public sealed class DesktopNetwork : INetworkProbe
 {
+    /// <summary>Loads what a query needs without answering one.</summary>
+    public static void WarmUp()
+    {
+        try
+        {
+            _ = NetworkInterface.GetAllNetworkInterfaces().Length;
+        }
+        catch (NetworkInformationException)
+        {
+        }
+    }
+
     public bool IsReachable()
     {
         try

@@ -97,11 +97,8 @@ public static class MenuScenes
         for (int i = 0; i < page.Links.Count; i++)
         {
             var link = page.Links[i];
-            string kind = photos ? "photos" : link.DefaultAddress == LinkButtonMembers.StorePage ? "store"
-                : link.DefaultAddress == LinkButtonMembers.DeveloperPage ? "maker" : "othergame";
-            var at = photos ? Canvas.World(450 + (i * 340), 520)
-                : page.Key == SceneKey.AdvertPage ? Canvas.World(960, 880)
-                : Canvas.World(1580 + (i * 200), 120);
+            string kind = photos ? "photos" : link.DefaultAddress == LinkButtonMembers.StorePage ? "store" : "maker";
+            var at = photos ? Canvas.World(450 + (i * 340), 520) : Canvas.World(1580 + (i * 200), 120);
             var o = Canvas.Show(w, link.ClassName, SharedArt.LinkButton(kind), at, Layers.Button, photos ? 1.2f : RoundFactor);
             o.Add(new LinkButtonScript(link));
         }

@@ -77,23 +77,25 @@ sealed unsafe class RaylibAudio : IAudioOut, IDisposable
         {
             if (voices.Any(v => Raylib.IsSoundPlaying(v)))
                 continue;
-            for (int i = voices.Count - 1; i >= 1; i--)
-                Raylib.UnloadSoundAlias(voices[i]);
-            Raylib.UnloadSound(voices[0]);
+            Unload(voices);
             sounds.Remove(clip);
         }
     }
 
     public int Loaded => sounds.Count;
 
+    // Aliases first: they share the first sound's samples.
+    static void Unload(List<Sound> voices)
+    {
+        for (int i = voices.Count - 1; i >= 1; i--)
+            Raylib.UnloadSoundAlias(voices[i]);
+        Raylib.UnloadSound(voices[0]);
+    }
+
     public void Dispose()
     {
         foreach (var voices in sounds.Values)
-        {
-            for (int i = voices.Count - 1; i >= 1; i--)
-                Raylib.UnloadSoundAlias(voices[i]);
-            Raylib.UnloadSound(voices[0]);
-        }
+            Unload(voices);
         sounds.Clear();
     }
 }

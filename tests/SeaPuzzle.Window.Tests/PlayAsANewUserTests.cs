@@ -41,6 +41,20 @@ public class PlayAsANewUserTests
         return new SKColor(pic.Rgba[i], pic.Rgba[i + 1], pic.Rgba[i + 2]);
     }
 
+    /// <summary>Drags piece k (bare names, as in level 1 and the interludes) onto its place in the window and
+    /// in the mirror alike; returns its target place.</summary>
+    static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k)
+    {
+        var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
+        var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
+        var grip = mirror.GripOf(piece);
+        var drop = mirror.DropFor(piece, grip, target.Position);
+        game.Drag(grip, drop);
+        mirror.Drag(grip, drop, 8);
+        Assert.True(piece.Get<PuzzlePiece>()!.isPlaced, $"piece {k} did not snap in the mirror");
+        return target;
+    }
+
     static void WaitForScene(GameWindow game, HeadlessHost mirror, string name, string shot)
     {
         // The window's scene change follows the click clip's length; give it ample time, then look.
@@ -92,13 +106,7 @@ public class PlayAsANewUserTests
         var completedAt = Stopwatch.StartNew();
         for (int k = 1; k <= row.PairCount; k++)
         {
-            var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
-            var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
-            var grip = mirror.GripOf(piece);
-            var drop = mirror.DropFor(piece, grip, target.Position);
-            game.Drag(grip, drop);
-            mirror.Drag(grip, drop, 8);
-            Assert.True(piece.Get<PuzzlePiece>()!.isPlaced, $"piece {k} did not snap in the mirror");
+            var target = PlacePiece(game, mirror, k);
             if (k == row.PairCount)
                 completedAt.Restart();
             else
@@ -198,13 +206,7 @@ public class PlayAsANewUserTests
         var row = ManagerMembers.ByScene(key)!;
         for (int k = 1; k <= row.PairCount; k++)
         {
-            var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
-            var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
-            var grip = mirror.GripOf(piece);
-            var drop = mirror.DropFor(piece, grip, target.Position);
-            game.Drag(grip, drop);
-            mirror.Drag(grip, drop, 8);
-            Assert.True(piece.Get<PuzzlePiece>()!.isPlaced);
+            PlacePiece(game, mirror, k);
         }
         Thread.Sleep(900);
         game.Screenshot("21-interlude-advert").Dispose();

@@ -14,8 +14,6 @@ public static partial class UiArt
     public const int WarningWidth = 520;
     public const int WarningHeight = 420;
 
-    /// <summary>Where the close control of <see cref="AdvertCard"/> sits: centre and radius in canvas pixels.</summary>
-    public static (float X, float Y, float Radius) AdvertClose => (CanvasWidth - 110, 110, 72);
 
     // Calm water colours for the menu pages: (surface, deep).
     static readonly (SKColor Top, SKColor Bottom)[] waters =
@@ -80,9 +78,9 @@ public static partial class UiArt
     /// A full-screen card for another sea game of ours: a bright scene, a short title, a get-it button and a big
     /// close control in the top-right corner (see <see cref="AdvertClose"/>).
     /// </summary>
-    /// <param name="closeControl">Draw the close control into the card; the desktop overlay draws its own once
-    /// closing is allowed, and the advert page's card has none.</param>
-    public static Picture AdvertCard(bool closeControl = false) => PictureMaker.Paint("advert card", CanvasWidth, CanvasHeight, canvas =>
+    /// <remarks>The card has no close control of its own: the desktop overlay draws one once closing is
+    /// allowed, and the advert page's card needs none.</remarks>
+    public static Picture AdvertCard() => PictureMaker.Paint("advert card", CanvasWidth, CanvasHeight, canvas =>
     {
         using (var dim = VerticalGradient(0, CanvasHeight, new SKColor(0x0A, 0x3D, 0x6B), new SKColor(0x05, 0x22, 0x40)))
             canvas.DrawRect(0, 0, CanvasWidth, CanvasHeight, dim);
@@ -115,22 +113,6 @@ public static partial class UiArt
             new SKPoint(938, 850), new SKPoint(982, 850), new SKPoint(982, 896), new SKPoint(1012, 896),
             new SKPoint(960, 948), new SKPoint(908, 896), new SKPoint(938, 896)))
             Icon(canvas, arrow, Darker(green, 0.5f), 5);
-
-        if (!closeControl)
-            return;
-        var (cx, cy, radius) = AdvertClose;
-        using var closeShape = Circle(cx, cy, radius);
-        Body(canvas, closeShape, new SKColor(0xF2, 0x4A, 0x4A), 9);
-        using var cross = new SKPath();
-        float arm = radius * 0.42f;
-        cross.MoveTo(cx - arm, cy - arm);
-        cross.LineTo(cx + arm, cy + arm);
-        cross.MoveTo(cx + arm, cy - arm);
-        cross.LineTo(cx - arm, cy + arm);
-        using (var under = Stroke(new SKColor(0x8A, 0x1C, 0x1C), 30))
-            canvas.DrawPath(cross, under);
-        using (var over = Stroke(SKColors.White, 20))
-            canvas.DrawPath(cross, over);
     });
 
     /// <summary>A friendly no-network sign: a cloud with a wifi symbol and a red cross, no words.</summary>

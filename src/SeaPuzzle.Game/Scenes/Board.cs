@@ -68,12 +68,12 @@ public static class Board
             float y = ScatterTop - (zoneHeight * (row + 0.5f) / rows);
             x += (float)(random.NextDouble() - 0.5) * 0.3f;
             y += (float)(random.NextDouble() - 0.5) * 0.3f;
-            into[i] = Clamp(new Vector3(side * x, y, 0), sizes[i], side);
+            into[i] = Clamp(new Vector3(side * x, y, 0), sizes[i]);
         }
     }
 
-    /// <summary>Keeps a piece fully on screen, and on its own side of the board where it fits.</summary>
-    static Vector3 Clamp(Vector3 p, Vector2 size, int side)
+    /// <summary>Keeps a piece fully on screen.</summary>
+    static Vector3 Clamp(Vector3 p, Vector2 size)
     {
         float hx = (size.X / 2) + Margin, hy = (size.Y / 2) + Margin;
         float x = Math.Clamp(p.X, -Canvas.HalfWidthUnits + hx, Canvas.HalfWidthUnits - hx);

@@ -49,24 +49,12 @@ public static class FourPictureScene
         var sizes = art.Pieces.Select(p => Canvas.SizeOf(p.Piece, Board.PictureFactor)).ToArray();
         var starts = Board.Scatter(sizes, seed * 7919);
         var pieces = new PuzzlePiece[4];
+        var pieceFields = new Dictionary<string, SceneObject?>(StringComparer.Ordinal) { [pieceRow.HomeField] = home };
+        for (int p = 0; p < 4; p++)
+            pieceFields[pieceRow.PictureFields[p]] = wholes[p];
         for (int i = 0; i < 4; i++)
         {
-            var pieceObject = Canvas.Show(w, PairNames.Piece(i + 1, suffixed), art.Pieces[i].Piece, starts[i], Layers.Piece, Board.PictureFactor);
-            var piece = pieceObject.Add(new PuzzlePiece(pieceRow)
-            {
-                targetPosition = targets[i],
-                correctSound = SharedArt.Correct,
-                wrongSound = SharedArt.Wrong,
-            });
-            piece.Fields.Set(pieceRow.HomeField, home);
-            for (int p = 0; p < 4; p++)
-                piece.Fields.Set(pieceRow.PictureFields[p], wholes[p]);
-            pieceObject.Add(new PuzzleParcasi(StarEffectMembers.ForScene(key)!)
-            {
-                dogruYer = targets[i],
-                YildizEfektiPrefab = EffectTemplates.StarBurst,
-            });
-            pieceObject.Add(new LiftWhileHeld());
+            var piece = PieceObjects.Add(w, key, pieceRow, PairNames.Piece(i + 1, suffixed), art.Pieces[i].Piece, starts[i], targets[i], pieceFields);
             pieces[i] = piece;
         }
 

@@ -65,28 +65,19 @@ public static class LevelScene
         var starts = Board.Scatter(sizes, seed: level * 7919);
         var pieces = new List<PuzzlePiece>(k);
         SceneObject? switchedOff = null;
+        var pieceFields = new Dictionary<string, SceneObject?>(StringComparer.Ordinal)
+        {
+            [pieceRow.HomeField] = home,
+            [pieceRow.PictureFields[0]] = whole,
+        };
+        if (pieceRow.ExtraField is { } extra)
+            pieceFields[extra] = singleClip;
         for (int i = 0; i < k; i++)
         {
             var pa = art.Pieces[i];
             var at = Board.TargetCentre(pa.Bounds, pw, ph, Board.Centre);
             var target = Canvas.Show(w, PairNames.Target(i + 1, suffixed), pa.Target, at, Layers.Target, Board.PictureFactor);
-            var pieceObject = Canvas.Show(w, PairNames.Piece(i + 1, suffixed), pa.Piece, starts[i], Layers.Piece, Board.PictureFactor);
-            var piece = pieceObject.Add(new PuzzlePiece(pieceRow)
-            {
-                targetPosition = target,
-                correctSound = SharedArt.Correct,
-                wrongSound = SharedArt.Wrong,
-            });
-            piece.Fields.Set(pieceRow.HomeField, home);
-            piece.Fields.Set(pieceRow.PictureFields[0], whole);
-            if (pieceRow.ExtraField is { } extra)
-                piece.Fields.Set(extra, singleClip);
-            pieceObject.Add(new PuzzleParcasi(StarEffectMembers.ForScene(key)!)
-            {
-                dogruYer = target,
-                YildizEfektiPrefab = EffectTemplates.StarBurst,
-            });
-            pieceObject.Add(new LiftWhileHeld());
+            var piece = PieceObjects.Add(w, key, pieceRow, PairNames.Piece(i + 1, suffixed), pa.Piece, starts[i], target, pieceFields);
             pieces.Add(piece);
             if (managerRow.SwitchedOffField == target.Name)
                 switchedOff = target;

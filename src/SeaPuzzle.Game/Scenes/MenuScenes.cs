@@ -44,6 +44,7 @@ public static class MenuScenes
     public static void Page(World w, SceneKey key)
     {
         var page = MenuPageMembers.ByKey(key);
+        PrepareAllPages();
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(key.Number), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         Paging(w, page);
         for (int i = 0; i < page.Launches.Count; i++)
@@ -54,19 +55,6 @@ public static class MenuScenes
         }
         Links(w, page, key.Number == 23);
         Ornaments(w, key);
-        PrepareNeighbours(key.Number);
-    }
-
-    /// <summary>Paints the launch buttons of the pages next door while the child looks at this one.</summary>
-    static void PrepareNeighbours(int page)
-    {
-        var next = Enumerable.Range(1, 23).Where(n => n == page + 1 || n == page - 1)
-            .SelectMany(n => MenuPageMembers.Page(n).Launches).Select(b => b.Opens!.Value).ToArray();
-        Task.Run(() =>
-        {
-            foreach (var opens in next)
-                LaunchPicture(opens);
-        });
     }
 
     public static void AdvertPage(World w)
@@ -146,8 +134,8 @@ public static class MenuScenes
         return made;
     }
 
-    /// <summary>Paints every page's launch buttons in the background, once per run, while the child
-    /// chooses a language.</summary>
+    /// <summary>Paints every page's launch buttons in the background, once per run: started by the
+    /// language menu, or by the first page for a run that reaches one some other way.</summary>
     static void PrepareAllPages()
     {
         if (Interlocked.Exchange(ref preparingAll, 1) == 1)

@@ -255,11 +255,11 @@ public static class ManagerMembers
     // First kind for k = 1..K, then second kind for k = 1..second, k counted as a number ("a9_0" before "a10_0").
     private static ReadOnlyCollection<string> ClearedNames(int pairs, int second, ClearedNaming naming)
     {
-        var suffix = naming == ClearedNaming.Suffixed ? "_0" : "";
+        bool suffixed = naming == ClearedNaming.Suffixed;
         return ReadOnly(
         [
-            .. Enumerable.Range(1, pairs).Select(k => $"a{k}{suffix}"),
-            .. Enumerable.Range(1, second).Select(k => $"a{k}a{suffix}"),
+            .. Enumerable.Range(1, pairs).Select(k => PairNames.Piece(k, suffixed)),
+            .. Enumerable.Range(1, second).Select(k => PairNames.Target(k, suffixed)),
         ]);
     }
 

@@ -1,4 +1,4 @@
-namespace SeaPuzzle.Game.Scenes;
+namespace SeaPuzzle.Game.Core;
 
 /// <summary>The names of a scene's pieces and target places: "a3" and "a3a", or "a3_0" and "a3a_0".</summary>
 public static class PairNames

@@ -16,11 +16,13 @@ public sealed class AudioSource
 
     public SceneObject Owner { get; }
 
-    /// <summary>Plays a clip once at full volume. An empty clip plays nothing.</summary>
+    /// <summary>Plays a clip once at full volume. An empty clip plays nothing and is logged as a warning.</summary>
     public void PlayOnce(Clip? clip)
     {
         if (clip != null)
             Owner.World.AudioOut.Play(clip, 1f, null, Owner);
+        else
+            Owner.World.Log.Warning($"the audio source of '{Owner.Name}' was given no clip to play");
     }
 }
 

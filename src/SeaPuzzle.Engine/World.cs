@@ -229,6 +229,9 @@ public sealed class World
         frameNumber++;
         Time = time;
         DeltaTime = deltaTime;
+        // A window of no size reports the pointer as NaN; scripts see it where it last was instead.
+        if (!float.IsFinite(pointer.Screen.X) || !float.IsFinite(pointer.Screen.Y))
+            pointer = pointer with { Screen = Pointer.Screen };
         Pointer = pointer;
 
         DeliverPosted();
@@ -424,8 +427,14 @@ public sealed class World
             due.Add(r);
         }
         foreach (var r in due)
+        {
+            // A scene load asked for by an earlier step ends this scene with the frame: the other steps
+            // due now belong to it and never run, so a later one cannot undo what the load was for.
+            if (pendingLoad != null)
+                break;
             if (!r.Finished && !r.Owner.Object.IsRemoved)
                 Advance(r);
+        }
         routines.RemoveAll(r => r.Finished);
     }
 

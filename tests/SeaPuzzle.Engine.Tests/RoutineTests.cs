@@ -98,6 +98,9 @@ public class RoutineTests
         Assert.All(host.Audio.Played, p => Assert.Equal(1f, p.Volume));
         Assert.Equal(0.1f, clip.Length, 5);
         Assert.Equal("o", host.Audio.Played[0].Source);
+        var warning = Assert.Single(host.Log);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("'o'", warning.Text);
     }
 
     [Fact]
@@ -121,6 +124,24 @@ public class RoutineTests
         Assert.Null(got);
         Assert.True(stale.Destroyed);
         Assert.Equal(new Vector3(0, 0, -10), host.World.MainCamera!.Position);
+    }
+
+    [Fact]
+    public void Scripted_adverts_report_ready_only_to_starts_whose_scene_still_runs()
+    {
+        var list = Scenes.Of(("a", _ => { }), ("b", _ => { }));
+        var host = new HeadlessHost(list).Boot();
+        var heard = new List<string>();
+        host.Adverts.Start(() => heard.Add("a"));
+        host.World.LoadScene("b");
+        host.Frame();
+        host.Adverts.Start(() => heard.Add("b"));
+
+        host.Adverts.ReportReady();
+        Assert.Empty(heard);
+        host.Frame();
+
+        Assert.Equal(["b"], heard);
     }
 }
 

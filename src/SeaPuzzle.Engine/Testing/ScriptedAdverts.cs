@@ -7,7 +7,7 @@ namespace SeaPuzzle.Engine.Testing;
 public sealed class ScriptedAdverts : IAdvertService
 {
     readonly World world;
-    readonly List<Action> readyCallbacks = [];
+    readonly List<(Action Ready, int Generation)> readyCallbacks = [];
     readonly List<LoadCall> loads = [];
 
     public ScriptedAdverts(World world) => this.world = world;
@@ -46,7 +46,7 @@ public sealed class ScriptedAdverts : IAdvertService
         if (AutoReady)
             world.Post(ready);
         else
-            readyCallbacks.Add(ready);
+            readyCallbacks.Add((ready, world.SceneGeneration));
     }
 
     public void Load(string unitId, AdvertRequest request, Action<IAdvert?, string?> answer)
@@ -59,11 +59,14 @@ public sealed class ScriptedAdverts : IAdvertService
             loads.Clear();
     }
 
-    /// <summary>Delivers the ready callbacks of every start so far, at the next frame.</summary>
+    /// <summary>
+    /// Delivers the ready callbacks of every start so far, at the next frame; a start made in a scene that
+    /// has ended since is answered into nothing, as the real service's late answers are.
+    /// </summary>
     public void ReportReady()
     {
-        foreach (var r in readyCallbacks)
-            world.Post(r);
+        foreach (var (ready, generation) in readyCallbacks)
+            world.Post(ready, generation: generation);
         readyCallbacks.Clear();
     }
 

@@ -225,6 +225,22 @@ public class LabelledCompletionTests
         Assert.Empty(stage.Errors);
     }
 
+    [Theory]
+    [InlineData("puzzlemanagersahne92", 17, "trSound")]
+    [InlineData("puzzlemanagersahne60", 1, "alkis")]
+    public void An_empty_own_clip_at_completion_is_one_warning_and_the_completion_goes_on(string managerClass, int language, string clipField)
+    {
+        var stage = CompletionStage.Of(managerClass, new CompletionSetup { Language = language, Empty = clipField });
+
+        stage.Complete();
+
+        var warning = Assert.Single(stage.Host.Log, e => e.Level == LogLevel.Warning);
+        Assert.Contains(stage.Manager.Object.Name, warning.Text);
+        Assert.Empty(stage.Played);
+        Assert.Equal(3, stage.Balloons("balloon2"));
+        Assert.Empty(stage.Errors);
+    }
+
     [Fact]
     public void A_later_snap_runs_the_whole_completion_again()
     {

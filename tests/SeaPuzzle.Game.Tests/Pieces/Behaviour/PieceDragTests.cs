@@ -26,6 +26,33 @@ public class PieceDragTests
         Assert.False(stage.Piece.isPlaced);
     }
 
+    [Theory]
+    [InlineData(float.NaN, float.NaN)]
+    [InlineData(float.NaN, 300f)]
+    [InlineData(float.PositiveInfinity, 300f)]
+    public void A_pointer_reported_as_no_number_leaves_the_dragged_piece_where_it_was(float x, float y)
+    {
+        var stage = PieceStage.Of("dragdropsahne88");
+        var host = stage.Host;
+        var held = new Vector3(2, 1, 0);
+        host.PressAt(stage.PiecePosition);
+        host.MoveTo(host.ToScreen(held));
+        host.Frame();
+
+        host.MoveTo(new Vector2(x, y));
+        host.Frames(3);
+        AssertNear(held, stage.PiecePosition);
+
+        var next = new Vector3(-1, 2, 0);
+        host.MoveTo(host.ToScreen(next));
+        host.Frame();
+        AssertNear(next, stage.PiecePosition);
+        host.MoveTo(new Vector2(x, y));
+        host.Release();
+        AssertNear(next, stage.PiecePosition);
+        Assert.Empty(host.Errors);
+    }
+
     [Fact]
     public void The_pressed_piece_is_drawn_above_the_others()
     {

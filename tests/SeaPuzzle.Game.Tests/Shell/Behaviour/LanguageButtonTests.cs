@@ -79,6 +79,31 @@ public class LanguageButtonTests
         Assert.Equal(2, PressLines(stage));
     }
 
+    [Fact]
+    public void Of_two_waits_ending_in_the_same_frame_only_the_first_to_end_stores_its_number()
+    {
+        VeriAktarici.secilenDeger = 0;
+        ResimSecici? first = null, second = null;
+        // Pressed two frames (a quarter second) apart, their waits end 0.04 s apart, both before the same frame.
+        var stage = new ShellStage().With(SceneKey.LanguageMenu, w =>
+        {
+            first = Place(w, 4, ShellStage.Click(0.95f), Left);
+            second = Place(w, 9, ShellStage.Click(0.74f), Right);
+        }).Boot();
+        stage.Open(SceneKey.LanguageMenu);
+        var seen = new List<int>();
+        stage.World.SceneBuilt += _ => seen.Add(VeriAktarici.secilenDeger);
+
+        long pressed = stage.Tap(first!.Object);
+        stage.Tap(second!.Object);
+        stage.Host.Seconds(2);
+
+        Assert.Equal(pressed + 8, stage.Loads[^1].Frame);
+        Assert.Equal([4], seen);
+        Assert.Equal(4, VeriAktarici.secilenDeger);
+        Assert.Equal(2, Assert.Single(stage.LoadedScenes.Skip(1)).BuildIndex);
+    }
+
     public sealed record FailureCase(string Name, bool WithClip, bool WithAudio, int PressLines, string FailedIn);
 
     public static TheoryData<FailureCase> Failures() =>

@@ -19,10 +19,9 @@ if (at >= 0)
     return Quads(File.ReadAllLines(args[at + 1]), frames);
 }
 
+// raylib's defaults: no window flags, no audio; only the frame cap, so that idling costs little.
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
 Raylib.InitWindow(1280, 720, "Bare Window");
-Raylib.InitAudioDevice();
 Raylib.SetTargetFPS(60);
 bool first = true;
 while (!Raylib.WindowShouldClose())
@@ -45,7 +44,6 @@ static int Quads(string[] lines, int frames)
 {
     const int canvasWidth = 1920, canvasHeight = 1080;
     Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-    Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
     Raylib.InitWindow(1280, 720, "Bare Window");
     Raylib.SetTargetFPS(0);
     var canvas = Raylib.LoadRenderTexture(canvasWidth, canvasHeight);

@@ -27,7 +27,7 @@ sealed class GameWindow : IDisposable
     public static GameWindow Open(string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("the window could not be opened");

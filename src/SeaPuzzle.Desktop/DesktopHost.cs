@@ -56,7 +56,9 @@ sealed class DesktopHost : IDisposable
                 world.LoadScene(FirstScene);
         });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // No multisampling: the window only ever shows the canvas as one axis-aligned quad, and a
+        // multisampled window costs startup time, memory and a share of every frame.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, "Sea Puzzle");
         if (!Raylib.IsWindowReady())
         {

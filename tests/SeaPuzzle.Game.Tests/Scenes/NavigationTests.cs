@@ -66,7 +66,11 @@ public class NavigationTests
             player.World.LoadScene(scene.BuildIndex);
             player.Host.Frame();
             var home = SceneButtonMembers.LevelHomeOf(scene.Key);
-            var landed = TapAndFollow(player, player.World.Find(HomeObjectName(scene.Key))!);
+            var homeObject = player.World.Find(HomeObjectName(scene.Key))!;
+            var carried = Assert.Single(homeObject.Scripts.OfType<SceneButtonScript>()).Row;
+            if (!SceneButtonMembers.All.Contains(carried) && !SceneButtonMembers.AddedHomeButtons.Contains(carried))
+                wrong.Add($"{scene.Key}: carries {carried.ClassName}, a class of neither table");
+            var landed = TapAndFollow(player, homeObject);
             if (landed.Key != MenuPageMembers.PageOf(scene.Key))
                 wrong.Add($"{scene.Key}: {home.ClassName} went to {landed.Key}");
         }

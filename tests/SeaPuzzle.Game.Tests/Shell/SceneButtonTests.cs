@@ -81,18 +81,48 @@ public class SceneButtonTests
     }
 
     [Fact]
-    public void Every_level_and_interlude_has_one_launch_and_one_home_button_that_returns_to_the_launch_page()
+    public void Every_level_and_interlude_has_one_launch_and_a_home_button_of_the_game_that_returns_to_the_launch_page()
     {
         var scenes = SceneListMembers.All.Where(s => s.Key.Kind is SceneKind.Level or SceneKind.Interlude).ToArray();
         Assert.Equal(170, scenes.Length);
+        var game = SceneButtonMembers.All.ToHashSet();
+        var added = SceneButtonMembers.AddedHomeButtons;
         Assert.All(scenes, s =>
         {
             var launch = Assert.Single(Everything, b => b.Role == ButtonRole.Launch && b.Opens == s.Key);
-            var home = Assert.Single(Everything, b => b.Role == ButtonRole.LevelHome && b.On == s.Key);
+            var home = SceneButtonMembers.LevelHomeOf(s.Key);
+            Assert.True(game.Contains(home) || added.Contains(home), $"{s.Key} carries {home.ClassName}");
             Assert.Equal(launch.On, SceneListMembers.Resolve(home.Target)!.Key);
         });
-        Assert.Equal(139, SceneButtonMembers.AddedHomeButtons.Count);
+        // Only page 05, which no class of the game loads, needs classes of our own.
+        Assert.Equal(Enumerable.Range(34, 8).Select(SceneKey.Level), added.Select(b => b.On));
+        Assert.All(added, b => Assert.Same(b, SceneButtonMembers.LevelHomeOf(b.On)));
     }
+
+    public static TheoryData<SceneKind, int, string> SharedHomeClasses => new()
+    {
+        { SceneKind.Level, 25, "home_button" },
+        { SceneKind.Level, 28, "home_sahne6" },
+        { SceneKind.Level, 31, "home_sahne11" },
+        { SceneKind.Level, 33, "home_sahne16" },
+        { SceneKind.Level, 43, "sahne42_home" },
+        { SceneKind.Level, 49, "sahne42_home" },
+        { SceneKind.Level, 51, "homesahne50" },
+        { SceneKind.Level, 57, "homesahne50" },
+        { SceneKind.Level, 58, "home_sahne60" },
+        { SceneKind.Level, 62, "home_sahne60" },
+        { SceneKind.Interlude, 2, "sahne63_home" },
+        { SceneKind.Level, 64, "home_10_buton" },
+        { SceneKind.Level, 120, "home_17_buton" },
+        { SceneKind.Interlude, 31, "home_22_buton" },
+        { SceneKind.Level, 34, "home_buton_sahne34" },
+        { SceneKind.Level, 60, "home_sahne60" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SharedHomeClasses))]
+    public void Home_objects_carry_the_class_of_the_game_that_loads_their_page(SceneKind kind, int number, string className) =>
+        Assert.Equal(className, SceneButtonMembers.LevelHomeOf(new SceneKey(kind, number)).ClassName);
 
     [Fact]
     public void Page_home_buttons_lead_to_the_language_menu_from_pages_01_to_04_and_reload_their_page_elsewhere()

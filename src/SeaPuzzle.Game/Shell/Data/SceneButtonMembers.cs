@@ -4,8 +4,8 @@ using static SeaPuzzle.Game.Core.SceneKey;
 namespace SeaPuzzle.Game.Shell;
 
 /// <summary>
-/// The 266 scene-button classes of the game, and a level home button of our own for each level or
-/// interlude scene that has none, so every such scene can be left.
+/// The 266 scene-button classes of the game, and the few level home buttons of our own for scenes whose
+/// page no class of the game loads.
 /// </summary>
 public static class SceneButtonMembers
 {
@@ -304,27 +304,26 @@ public static class SceneButtonMembers
         Previous(Page(23), "pre_23_buton", Named("22"), T),
     ];
 
+    private static readonly Dictionary<SceneKey, SceneButton> launchOf =
+        All.Where(b => b.Role == ButtonRole.Launch).ToDictionary(b => b.Opens!.Value);
+
     /// <summary>
-    /// Level home buttons for the 139 scenes without a class of their own: named after the scene,
-    /// template names, loading the page of the scene's launch button (by its name from page 08 on,
-    /// where the page's name is the game's, else by build index).
+    /// Level home buttons of our own, for the scenes whose page no class of the game loads: page 05, which
+    /// only page 04's next button and the advert page's previous button open. Template names, named after
+    /// the scene, loading page 05 by its build index.
     /// </summary>
     public static IReadOnlyList<SceneButton> AddedHomeButtons { get; } = MakeAddedHomeButtons();
 
     private static readonly Dictionary<string, SceneButton> byClass =
         All.Concat(AddedHomeButtons).ToDictionary(b => b.ClassName, StringComparer.Ordinal);
 
-    private static readonly Dictionary<SceneKey, SceneButton> launchOf =
-        All.Where(b => b.Role == ButtonRole.Launch).ToDictionary(b => b.Opens!.Value);
-
-    private static readonly Dictionary<SceneKey, SceneButton> levelHomeOf =
-        All.Concat(AddedHomeButtons).Where(b => b.Role == ButtonRole.LevelHome).ToDictionary(b => b.On);
+    private static readonly Dictionary<SceneKey, SceneButton> levelHomeOf = launchOf.Keys.ToDictionary(s => s, HomeClassFor);
 
     /// <summary>A class of either table, by its exact, case-sensitive name.</summary>
     public static SceneButton ByClass(string className) =>
         byClass.TryGetValue(className, out var button) ? button : throw new KeyNotFoundException($"no scene button class \"{className}\"");
 
-    /// <summary>Every button the scene carries, added home button included.</summary>
+    /// <summary>Every button class whose own scene this is (a class shared by other home objects counts on its own scene only).</summary>
     public static IReadOnlyList<SceneButton> On(SceneKey scene) =>
         All.Concat(AddedHomeButtons).Where(b => b.On == scene).ToArray();
 
@@ -332,26 +331,33 @@ public static class SceneButtonMembers
     public static SceneButton LaunchOf(SceneKey scene) =>
         launchOf.TryGetValue(scene, out var button) ? button : throw new KeyNotFoundException($"{scene} has no launch button");
 
-    /// <summary>The level home button on the home object of a level or interlude scene.</summary>
+    /// <summary>
+    /// The class of the level home button on the home object of a level or interlude scene: its own, or a
+    /// class of the game that loads the page of its launch button, or one of <see cref="AddedHomeButtons"/>.
+    /// </summary>
     public static SceneButton LevelHomeOf(SceneKey scene) =>
         levelHomeOf.TryGetValue(scene, out var button) ? button : throw new KeyNotFoundException($"{scene} has no level home button");
 
-    private static SceneButton[] MakeAddedHomeButtons()
+    // The scene's own level home class; else the first level home class that loads the page of its launch
+    // button (sahne42_home for page 06, homesahne50 for page 07, ...); else that page's own home button, where
+    // it reloads the page (pages 10 to 22); else a class of our own.
+    private static SceneButton HomeClassFor(SceneKey scene)
     {
-        var owned = All.Where(b => b.Role == ButtonRole.LevelHome).Select(b => b.On).ToHashSet();
-        return All
-            .Where(b => b.Role == ButtonRole.Launch && !owned.Contains(b.Opens!.Value))
-            .Select(b => b.Opens!.Value)
-            .Order(Comparer<SceneKey>.Create((x, y) => (x.Kind, x.Number).CompareTo((y.Kind, y.Number))))
-            .Select(scene =>
-            {
-                var page = All.Single(b => b.Opens == scene).On;
-                var prefix = scene.Kind == SceneKind.Interlude ? "home_buton_arasahne" : "home_buton_sahne";
-                var target = page.Number >= 8 ? Named(SceneListMembers.ByKey(page).Name) : At(SceneListMembers.ByKey(page).BuildIndex);
-                return LevelHome(scene, $"{prefix}{scene.Number}", target, T);
-            })
-            .ToArray();
+        var page = launchOf[scene].On;
+        bool LoadsPage(SceneButton b) => SceneListMembers.Resolve(b.Target)?.Key == page;
+        return All.FirstOrDefault(b => b.Role == ButtonRole.LevelHome && b.On == scene)
+            ?? All.FirstOrDefault(b => b.Role == ButtonRole.LevelHome && LoadsPage(b))
+            ?? All.FirstOrDefault(b => b.Role == ButtonRole.PageHome && b.On == page && LoadsPage(b))
+            ?? AddedHomeButtons.Single(b => b.On == scene);
     }
+
+    private static SceneButton[] MakeAddedHomeButtons() =>
+        [
+            .. launchOf.Values
+                .Where(launch => launch.On == SceneKey.Page(5))
+                .Select(launch => LevelHome(launch.Opens!.Value, $"home_buton_sahne{launch.Opens!.Value.Number}",
+                    At(SceneListMembers.ByKey(launch.On).BuildIndex), T)),
+        ];
 
     private static SceneTarget At(int buildIndex) => SceneTarget.Index(buildIndex);
 

@@ -47,15 +47,6 @@ internal static class PictureMaker
         }
     }
 
-    /// <summary>Writes a picture as PNG.</summary>
-    public static void SavePng(Picture picture, string path)
-    {
-        using var image = ToImage(picture);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var stream = File.Create(path);
-        data.SaveTo(stream);
-    }
-
     static byte[] ReadStraight(SKSurface surface, int width, int height)
     {
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

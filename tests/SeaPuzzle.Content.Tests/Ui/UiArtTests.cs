@@ -84,20 +84,4 @@ public class UiArtTests
     [Fact]
     public void An_unknown_link_kind_is_refused() =>
         Assert.Throws<ArgumentException>(() => UiArt.LinkButton("shop"));
-
-    [Fact]
-    public void Sheets_are_written_for_buttons_icons_and_backgrounds()
-    {
-        string folder = Path.Combine(Path.GetTempPath(), "sea-ui-sheets-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var files = UiSheets.Write(folder, []);
-            Assert.Equal(["language-buttons.png", "icons.png", "backgrounds.png"], files.Select(Path.GetFileName));
-            Assert.All(files, f => Assert.True(new FileInfo(f).Length > 10_000, f));
-        }
-        finally
-        {
-            Directory.Delete(folder, true);
-        }
-    }
 }

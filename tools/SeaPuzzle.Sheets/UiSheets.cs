@@ -1,9 +1,10 @@
 using SeaPuzzle.Content.Creatures;
 using SeaPuzzle.Content.Text;
+using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SkiaSharp;
 
-namespace SeaPuzzle.Content.Ui;
+namespace SeaPuzzle.Sheets;
 
 /// <summary>PNG contact sheets of the interface pictures and of every name label, for looking over by eye.</summary>
 public static class UiSheets
@@ -20,16 +21,12 @@ public static class UiSheets
         ArgumentNullException.ThrowIfNull(creatures);
         Directory.CreateDirectory(folder);
         var written = new List<string>();
-        void Save(string file, Picture sheet)
-        {
-            string path = Path.Combine(folder, file);
-            PictureMaker.SavePng(sheet, path);
-            written.Add(path);
-        }
+        void Save(string file, IReadOnlyList<Picture> items, int columns, int cellWidth, int cellHeight, SKColor background, int bands = 0) =>
+            written.Add(Grid(Path.Combine(folder, file), items, columns, cellWidth, cellHeight, background, bands));
 
         var light = new SKColor(0x9F, 0xDC, 0xF5);
         var buttons = Enumerable.Range(1, LanguageNames.Count).Select(UiArt.LanguageButton).ToList();
-        Save("language-buttons.png", Grid("language buttons", buttons, 3, UiArt.LanguageButtonWidth + 20, UiArt.LanguageButtonHeight + 20, light));
+        Save("language-buttons.png", buttons, 3, UiArt.LanguageButtonWidth + 20, UiArt.LanguageButtonHeight + 20, light);
 
         var icons = new List<Picture>
         {
@@ -43,11 +40,11 @@ public static class UiSheets
         icons.Add(UiArt.StarBurst());
         icons.AddRange(Enumerable.Range(0, UiArt.BalloonColourCount).Select(UiArt.Balloon));
         icons.AddRange(Enumerable.Range(0, UiArt.OrnamentKindCount).Select(UiArt.Ornament));
-        Save("icons.png", Grid("icons", icons, 6, 340, 340, light));
+        Save("icons.png", icons, 6, 340, 340, light);
 
         var scenes = new List<Picture> { UiArt.StartBackground(), UiArt.AdvertCard() };
         scenes.AddRange(Enumerable.Range(1, 4).Select(p => UiArt.PageBackground(p)));
-        Save("backgrounds.png", Grid("backgrounds", scenes, 2, 960, 540, SKColors.Black));
+        Save("backgrounds.png", scenes, 2, 960, 540, SKColors.Black);
 
         for (int first = 0, sheet = 1; first < creatures.Count; first += CreaturesPerSheet, sheet++)
         {
@@ -55,8 +52,7 @@ public static class UiSheets
             foreach (var creature in creatures.Skip(first).Take(CreaturesPerSheet))
                 for (int language = 1; language <= LanguageNames.Count; language++)
                     labels.Add(TextPainter.RenderLabel(creature.Name(language), language, LabelWidth, LabelHeight));
-            Save($"labels-{sheet:D2}.png", Grid($"labels {sheet}", labels, LanguageNames.Count / 3, LabelWidth + 10, LabelHeight + 10,
-                light, bands: 3));
+            Save($"labels-{sheet:D2}.png", labels, LanguageNames.Count / 3, LabelWidth + 10, LabelHeight + 10, light, bands: 3);
         }
         return written;
     }
@@ -65,10 +61,10 @@ public static class UiSheets
     /// Pictures laid out in a grid, each scaled down to its cell if needed; with bands, every group of that many
     /// rows gets its own shade so that blocks (one creature's names) stand apart.
     /// </summary>
-    static Picture Grid(string name, IReadOnlyList<Picture> items, int columns, int cellWidth, int cellHeight, SKColor background, int bands = 0)
+    static string Grid(string path, IReadOnlyList<Picture> items, int columns, int cellWidth, int cellHeight, SKColor background, int bands)
     {
         int rows = Math.Max(1, (items.Count + columns - 1) / columns);
-        return PictureMaker.Paint(name, columns * cellWidth, rows * cellHeight, canvas =>
+        return Png.Write(path, columns * cellWidth, rows * cellHeight, canvas =>
         {
             canvas.Clear(background);
             using var shade = new SKPaint { Color = new SKColor(0x1E, 0x6F, 0xB8) };
@@ -82,7 +78,7 @@ public static class UiSheets
                 float scale = Math.Min(1f, Math.Min((cellWidth - 10f) / item.Width, (cellHeight - 10f) / item.Height));
                 float w = item.Width * scale, h = item.Height * scale;
                 float x = (i % columns * cellWidth) + ((cellWidth - w) / 2), y = (i / columns * cellHeight) + ((cellHeight - h) / 2);
-                PictureMaker.DrawPicture(canvas, item, SKRect.Create(x, y, w, h));
+                Png.Draw(canvas, item, SKRect.Create(x, y, w, h));
             }
         });
     }

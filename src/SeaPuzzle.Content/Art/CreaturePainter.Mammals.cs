@@ -38,28 +38,21 @@ public static partial class CreaturePainter
         s.Detail(Spline(P(a * 0.62f, b * 0.42f), P(a * 0.82f, b * 0.48f), P(a * 0.97f, b * 0.32f)), 0.8f);
     }
 
-    static void Dolphin(Sketch s, bool orca)
+    static void Orca(Sketch s)
     {
-        float a = 80 * Len(s), b = 28 * Tall(s);
-        if (orca)
-            b *= 1.2f;
-        float beak = orca ? 4 : 24;
+        float a = 80 * Len(s), b = 28 * Tall(s) * 1.2f, beak = 4;
         s.Fill(Blob(P(-a * 0.85f, -b * 0.1f), P(-a - 24, -b - 12), P(-a - 30, -b - 6), P(-a - 14, 0), P(-a - 30, b + 6), P(-a - 24, b + 12),
             P(-a * 0.85f, b * 0.1f)), s.Body);
-        var fin = orca
-            ? Blob(P(a * 0.05f, -b * 0.8f), P(-a * 0.18f, -b - 52), P(-a * 0.25f, -b - 50), P(-a * 0.42f, -b * 0.7f))
-            : Blob(P(a * 0.1f, -b * 0.8f), P(-a * 0.15f, -b - 28), P(-a * 0.32f, -b - 32), P(-a * 0.27f, -b - 20), P(-a * 0.42f, -b * 0.6f));
-        s.Fill(fin, Sketch.Darker(s.Body, 0.08f));
+        s.Fill(Blob(P(a * 0.05f, -b * 0.8f), P(-a * 0.18f, -b - 52), P(-a * 0.25f, -b - 50), P(-a * 0.42f, -b * 0.7f)), Sketch.Darker(s.Body, 0.08f));
         var body = Blob(P(a + beak, b * 0.3f), P(a + beak * 0.75f, b * 0.05f), P(a * 0.9f, -b * 0.62f), P(a * 0.4f, -b), P(-a * 0.4f, -b * 0.7f),
             P(-a * 0.92f, -b * 0.14f), P(-a * 0.95f, b * 0.1f), P(-a * 0.4f, b * 0.62f), P(a * 0.4f, b * 0.95f), P(a * 0.9f, b * 0.62f),
             P(a + beak * 0.85f, b * 0.48f));
         s.Fill(body, s.Body);
         s.Inside(body, Oval(a * 0.35f, b * 0.95f, a * 0.75f, b * 0.5f), s.Belly);
-        if (orca)
-            s.Inside(body, Oval(a * 0.45f, -b * 0.38f, 15, 7, -12), SKColors.White, 0.05f);
+        s.Inside(body, Oval(a * 0.45f, -b * 0.38f, 15, 7, -12), SKColors.White, 0.05f);
         s.Pattern(body);
         s.Fill(Blob(P(a * 0.35f, b * 0.5f), P(a * 0.08f, b + 20), P(-a * 0.02f, b + 16), P(a * 0.15f, b * 0.45f)), Sketch.Darker(s.Body, 0.08f));
-        s.Eye(a * (orca ? 0.72f : 0.62f), -b * 0.12f, 11);
+        s.Eye(a * 0.72f, -b * 0.12f, 11);
         s.Cheek(a * 0.74f, b * 0.3f, 7);
         s.Detail(Spline(P(a * 0.78f, b * 0.36f), P(a + beak * 0.3f, b * 0.5f), P(a + beak * 0.85f, b * 0.36f)), 0.8f);
     }

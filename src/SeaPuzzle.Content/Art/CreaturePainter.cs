@@ -28,9 +28,15 @@ public static partial class CreaturePainter
             case BodyPlan.Anglerfish: Anglerfish(s); break;
             case BodyPlan.Shark: Shark(s, false); break;
             case BodyPlan.HammerheadShark: Shark(s, true); break;
+            case BodyPlan.GreatWhiteShark: GreatWhiteShark(s); break;
+            case BodyPlan.BlueShark: BlueShark(s); break;
+            case BodyPlan.TigerShark: TigerShark(s); break;
+            case BodyPlan.WhaleShark: WhaleShark(s); break;
+            case BodyPlan.GoblinShark: GoblinShark(s); break;
+            case BodyPlan.Chimaera: Chimaera(s); break;
             case BodyPlan.Whale: Whale(s); break;
-            case BodyPlan.Dolphin: Dolphin(s, false); break;
-            case BodyPlan.Orca: Dolphin(s, true); break;
+            case BodyPlan.Dolphin: Dolphin(s); break;
+            case BodyPlan.Orca: Orca(s); break;
             case BodyPlan.Seal: Seal(s, false); break;
             case BodyPlan.Walrus: Seal(s, true); break;
             case BodyPlan.Penguin: Penguin(s); break;

@@ -9,6 +9,18 @@ public enum BodyPlan
     Anglerfish,
     Shark,
     HammerheadShark,
+    /// <summary>Heavy, pointed nose, half-moon tail, zigzag white belly, toothy grin.</summary>
+    GreatWhiteShark,
+    /// <summary>Slender, long pointed snout, very long side fins.</summary>
+    BlueShark,
+    /// <summary>Blunt square snout, dark bars across the back.</summary>
+    TigerShark,
+    /// <summary>Broad flat head with the mouth at the front, spots and ridges.</summary>
+    WhaleShark,
+    /// <summary>A long flat snout over a toothy jaw.</summary>
+    GoblinShark,
+    /// <summary>Big eyes, wing fins and a long whip tail.</summary>
+    Chimaera,
     Whale,
     Dolphin,
     Orca,

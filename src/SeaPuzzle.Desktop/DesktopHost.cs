@@ -92,6 +92,13 @@ sealed class DesktopHost : IDisposable
             adverts.Tick(now);
             world.RunFrame(now, first ? 0f : now - last, ReadPointer());
             last = now;
+            if (world.SceneStartDue)
+            {
+                // A new scene is drawn only as its start handlers leave it (labels hidden, warnings off).
+                now = (float)clock.Elapsed.TotalSeconds;
+                world.BeginNextFrame(now, now - last);
+                last = now;
+            }
 
             Raylib.BeginTextureMode(canvas);
             Raylib.ClearBackground(new Color((byte)20, (byte)60, (byte)110, (byte)255));

@@ -29,6 +29,7 @@ public sealed class World
     readonly List<Script> createPending = [];
     SceneEntry? pendingLoad;
     SceneObject? held;
+    bool frameOpen;
 
     public World(SceneList scenes, int seed = 1)
     {
@@ -224,18 +225,21 @@ public sealed class World
         BuildScene(first);
     }
 
+    /// <summary>
+    /// Runs one frame. When <see cref="BeginNextFrame"/> already began it, it goes on from the pointer
+    /// with that frame's time, and <paramref name="time"/> and <paramref name="deltaTime"/> are not used.
+    /// </summary>
     public void RunFrame(float time, float deltaTime, PointerFrame pointer)
     {
-        frameNumber++;
-        Time = time;
-        DeltaTime = deltaTime;
+        if (!frameOpen)
+            Begin(time, deltaTime);
+        else
+            DeliverPosted(); // answers that came while the begun frame was drawn are not held back a frame
+        frameOpen = false;
         // A window of no size reports the pointer as NaN; scripts see it where it last was instead.
         if (!float.IsFinite(pointer.Screen.X) || !float.IsFinite(pointer.Screen.Y))
             pointer = pointer with { Screen = Pointer.Screen };
         Pointer = pointer;
-
-        DeliverPosted();
-        RunStarts();
         DispatchPointer(pointer);
         RunFrames();
         ResumeRoutines();
@@ -245,7 +249,35 @@ public sealed class World
             pendingLoad = null;
             EndScene();
             BuildScene(next);
+            SceneStartDue = true;
         }
+    }
+
+    /// <summary>True after a frame that built a new scene, until the next frame begins.</summary>
+    public bool SceneStartDue { get; private set; }
+
+    /// <summary>
+    /// Begins the next frame now, after a frame that built a scene: takes its time, delivers platform
+    /// answers and runs the start handlers, so a host that draws next shows the scene as its start
+    /// handlers leave it. Scripts see the same order as in an unbroken frame; the next
+    /// <see cref="RunFrame"/> carries on from the pointer.
+    /// </summary>
+    public void BeginNextFrame(float time, float deltaTime)
+    {
+        if (!SceneStartDue)
+            return;
+        Begin(time, deltaTime);
+        frameOpen = true;
+    }
+
+    void Begin(float time, float deltaTime)
+    {
+        SceneStartDue = false;
+        frameNumber++;
+        Time = time;
+        DeltaTime = deltaTime;
+        DeliverPosted();
+        RunStarts();
     }
 
     void DeliverPosted()

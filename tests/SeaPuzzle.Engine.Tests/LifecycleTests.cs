@@ -91,6 +91,65 @@ public class LifecycleTests
         Assert.Contains("b.begin@3", lines);
     }
 
+    [Fact]
+    public void A_host_draws_a_new_scene_only_after_its_start_handlers_and_scripts_see_the_usual_order()
+    {
+        var lines = new List<string>();
+        var times = new List<float>();
+        var list = Scenes.Of(
+            ("first", _ => { }
+        ),
+            ("second", w =>
+            {
+                var label = w.Create("label");
+                label.Sprite = new Sprite(Scenes.Square(), Vector2.One);
+                var hider = w.Create("hider");
+                hider.Sprite = new Sprite(Scenes.Square(), Vector2.One);
+                hider.Add(new Hider { Lines = lines, Times = times, Label = label });
+            }
+        ));
+        var host = new HeadlessHost(list).Boot();
+        host.World.LoadScene("second");
+        host.Frame();
+
+        Assert.Equal(["hider"], host.World.DrawOrder().Select(o => o.Name));
+        Assert.Equal(["create@2", "answer", "begin@3"], lines);
+        host.Frame();
+        Assert.Equal(["create@2", "answer", "begin@3", "frame@3"], lines);
+        // The begun frame keeps its own time: start and frame handlers of one frame see the same.
+        Assert.Equal(2 * host.Step, times[0]);
+        Assert.Equal(times[0], times[1]);
+    }
+
+    sealed class Hider : Script
+    {
+        public required List<string> Lines { get; init; }
+        public required List<float> Times { get; init; }
+        public required SceneObject Label { get; init; }
+
+        protected override void OnCreate()
+        {
+            Lines.Add($"create@{World.FrameNumber}");
+            // A platform answer asked for while building still comes before the start handlers.
+            World.Post(() => Lines.Add("answer"));
+        }
+
+        protected override void OnBegin()
+        {
+            Lines.Add($"begin@{World.FrameNumber}");
+            Times.Add(World.Time);
+            Label.Sprite!.Visible = false;
+        }
+        protected override void OnFrame()
+        {
+            if (Lines[^1].StartsWith("begin", StringComparison.Ordinal))
+            {
+                Lines.Add($"frame@{World.FrameNumber}");
+                Times.Add(World.Time);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("nowhere", -1)]
     [InlineData(null, 99)]

@@ -49,13 +49,17 @@ public sealed class HeadlessHost
         return this;
     }
 
-    /// <summary>Runs one frame with the pointer as it stands.</summary>
+    /// <summary>
+    /// Runs one frame with the pointer as it stands. After a frame that built a scene, the next frame is
+    /// begun at once, at its own time, as a window does before it draws.
+    /// </summary>
     public void Frame()
     {
         var p = new PointerFrame(pointer, down, pressPending, releasePending);
         pressPending = releasePending = false;
         World.RunFrame(NextTime, frames == 0 ? 0f : Step, p);
         frames++;
+        World.BeginNextFrame(NextTime, Step);
     }
 
     public void Frames(int count)

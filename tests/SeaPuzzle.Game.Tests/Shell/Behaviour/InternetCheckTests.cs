@@ -31,16 +31,14 @@ public class InternetCheckTests
     {
         var network = new FixedNetwork(offlineStarts == 0);
         var stage = StartScene(network);
-        for (int start = 1; start < offlineStarts; start++)
+        // Each reloaded scene has started, and queried, before a frame of it is drawn.
+        while (network.Queries < offlineStarts)
         {
             Assert.True(WarningShown(stage));
-            Assert.Equal(start, network.Queries);
             stage.Host.Frame();
         }
 
         network.Reachable = true;
-        if (offlineStarts > 0)
-            stage.Host.Frame();
         stage.Host.Frames(5);
 
         Assert.Equal(offlineStarts + 1, network.Queries);
@@ -60,9 +58,11 @@ public class InternetCheckTests
     {
         var stage = StartScene(new FixedNetwork(reachable), withWarning: false);
 
-        Assert.Equal(1, Lines(stage, reachable ? Online : Offline));
+        // Every scene built so far has started once.
+        Assert.Equal(scenesBuilt, Lines(stage, reachable ? Online : Offline));
         Assert.Equal(scenesBuilt, stage.Loads.Count);
-        var error = Assert.Single(stage.Host.Errors);
-        Assert.StartsWith("InternetCheck on 'check' failed in start: NullReferenceException", error.Text);
+        Assert.Equal(scenesBuilt, stage.Host.Errors.Count());
+        Assert.All(stage.Host.Errors, error =>
+            Assert.StartsWith("InternetCheck on 'check' failed in start: NullReferenceException", error.Text));
     }
 }

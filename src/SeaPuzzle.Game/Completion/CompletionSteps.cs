@@ -39,7 +39,7 @@ internal static class CompletionSteps
     /// Eighteen separate tests of the chosen language; a match shows its label's picture, then plays its
     /// name clip, and the language is read again before the tests that follow.
     /// </summary>
-    public static void ShowChosenLanguage(World world, ManagerLabels labels, NameClips nameClips, AudioSource? audioSource)
+    public static void ShowChosenLanguage(World world, LevelLabels labels, NameClips nameClips, AudioSource? audioSource)
     {
         int chosen = VeriAktarici.secilenDeger;
         for (int language = 1; language <= 18; language++)

@@ -1,5 +1,3 @@
-using SeaPuzzle.Game.Completion;
-
 namespace SeaPuzzle.Game.Core;
 
 /// <summary>

@@ -42,7 +42,8 @@ public sealed class LevelContent
         {
             int lang = language;
             string text = creature.Name(lang);
-            labels[lang] = new Picture($"label {creature.Id} {lang}", LabelWidth, LabelHeight,
+            // Named after its text, so what a label says can be read without painting it.
+            labels[lang] = new Picture($"label {creature.Id} {lang}: {text}", LabelWidth, LabelHeight,
                 () => TextPainter.RenderLabel(text, lang, LabelWidth, LabelHeight).Rgba);
             names[lang] = VoiceLibrary.LoadOnDemand(creature.Id, lang);
         }

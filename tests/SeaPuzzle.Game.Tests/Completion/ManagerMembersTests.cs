@@ -55,7 +55,7 @@ public partial class ManagerMembersTests
             Assert.Equal(18, names.Distinct(StringComparer.Ordinal).Count());
             for (var n = 1; n <= 18; n++)
             {
-                var code = labels.Naming == LabelNaming.LanguageFirst
+                var code = labels.IsLanguageFirst
                     ? Between(names[n - 1], "", $"_{labels.Stem}_0")
                     : Between(names[n - 1], $"{labels.Stem}_", "_0");
                 Assert.True(code is not null && CodesOf[n].Contains(code), $"{m.ClassName}: {names[n - 1]} for {n}");
@@ -78,19 +78,19 @@ public partial class ManagerMembersTests
     }
 
     [Theory]
-    [InlineData(1, 3, LabelNaming.LanguageFirst, "nor", "tr")]
-    [InlineData(4, 4, LabelNaming.LanguageFirst, "norvec", "tr")]
-    [InlineData(5, 22, LabelNaming.LanguageFirst, "nor", "tr")]
-    [InlineData(23, 43, LabelNaming.StemFirst, "nor", "tr")]
-    [InlineData(44, 140, LabelNaming.StemFirst, "nor", "tur")]
-    public void Label_spelling_of_level_blocks(int first, int last, LabelNaming naming, string norwegian, string turkish)
+    [InlineData(1, 3, true, "nor", "tr")]
+    [InlineData(4, 4, true, "norvec", "tr")]
+    [InlineData(5, 22, true, "nor", "tr")]
+    [InlineData(23, 43, false, "nor", "tr")]
+    [InlineData(44, 140, false, "nor", "tur")]
+    public void Label_spelling_of_level_blocks(int first, int last, bool languageFirst, string norwegian, string turkish)
     {
         var block = Enumerable.Range(first, last - first + 1).Where(LabelledLevels.Contains).ToList();
         Assert.All(block, n =>
         {
             var labels = Level(n).Labels!;
-            Assert.Equal(naming, labels.Naming);
-            string Spelt(string code) => naming == LabelNaming.LanguageFirst ? $"{code}_{labels.Stem}_0" : $"{labels.Stem}_{code}_0";
+            Assert.Equal(languageFirst, labels.IsLanguageFirst);
+            string Spelt(string code) => languageFirst ? $"{code}_{labels.Stem}_0" : $"{labels.Stem}_{code}_0";
             Assert.Equal(Spelt(norwegian), labels.NameOf(10));
             Assert.Equal(Spelt(turkish), labels.NameOf(17));
         });

@@ -183,11 +183,11 @@ public class PieceMembersTests
     [Fact]
     public void Open_label_names_are_decided_once_and_used()
     {
-        var decided = PieceMembers.All.Where(m => m.Labels?.OpenChoice is not null).ToList();
+        var decided = PieceMembers.All.Where(m => m.Labels?.Choice is not null).ToList();
         Assert.Equal([5, 16, 44], decided.Select(m => m.Scene.Number));
         Assert.All(decided, m =>
         {
-            var choice = m.Labels!.OpenChoice!;
+            var choice = m.Labels!.Choice!;
             Assert.Equal(choice.Chosen, m.LabelName(choice.LanguageNumber));
             Assert.DoesNotContain(m.Labels.InHidingOrder, l => l.Name == choice.Alternative);
         });

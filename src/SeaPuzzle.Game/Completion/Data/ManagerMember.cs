@@ -2,19 +2,6 @@ using SeaPuzzle.Game.Core;
 
 namespace SeaPuzzle.Game.Completion;
 
-/// <summary>The eight interstitial advert units; their identifiers are settings kept elsewhere.</summary>
-public enum AdvertUnit
-{
-    A,
-    B,
-    C,
-    D,
-    E,
-    F,
-    G,
-    H,
-}
-
 /// <summary>Which completion steps a manager runs beyond, or instead of, the labelled template's.</summary>
 public enum ManagerVariant
 {
@@ -60,28 +47,6 @@ public enum ClearedNaming
     Suffixed,
 }
 
-/// <summary>Whether label names put the language code first (<c>eng_pal_0</c>) or the stem first (<c>ws_ing_0</c>).</summary>
-public enum LabelNaming
-{
-    LanguageFirst,
-    StemFirst,
-}
-
-/// <summary>A label that could have been spelt two ways; the pieces of the level hide the chosen one.</summary>
-public sealed record LabelNameChoice(int LanguageNumber, string Chosen, string Alternative);
-
-/// <summary>The 18 language labels that a labelled manager shows, one per language number.</summary>
-public sealed record ManagerLabels(
-    string Stem,
-    LabelNaming Naming,
-    IReadOnlyList<string> ByLanguage,
-    LabelNameChoice? Choice)
-{
-    /// <summary>The label of a language number 1..18, or null for any other number (none chosen).</summary>
-    public string? NameOf(int languageNumber) =>
-        languageNumber is >= 1 and <= 18 ? ByLanguage[languageNumber - 1] : null;
-}
-
 /// <summary>Which balloon script the scene's balloon templates carry, one per balloon set.</summary>
 public readonly record struct BalloonClasses(string FirstSet, string SecondSet);
 
@@ -97,7 +62,7 @@ public sealed record ManagerMember(
     int PairCount,
     ClearedNaming Cleared,
     IReadOnlyList<string> ClearedNames,
-    ManagerLabels? Labels,
+    LevelLabels? Labels,
     AdvertUnit AdvertUnit,
     ManagerVariant Variant,
     string AdvertField,

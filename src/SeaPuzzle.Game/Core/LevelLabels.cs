@@ -1,0 +1,99 @@
+namespace SeaPuzzle.Game.Core;
+
+/// <summary>How a level's 18 label names are spelt.</summary>
+public enum LabelForm
+{
+    /// <summary><c>&lt;code&gt;_&lt;stem&gt;_0</c>, codes "eng", "ger", ... "cince", "tr", "arab".</summary>
+    LanguageFirst,
+
+    /// <summary><c>&lt;stem&gt;_&lt;code&gt;_0</c>, codes "ing", "alm", ... "cin", with "tr" for Turkish.</summary>
+    StemFirstTr,
+
+    /// <summary>As <see cref="StemFirstTr"/> but with "tur" for Turkish.</summary>
+    StemFirstTur,
+}
+
+/// <summary>The order in which a piece switches its labels' pictures off.</summary>
+public enum HidingOrder
+{
+    /// <summary>Turkish, English, Dutch, German, ... Chinese (language-first levels).</summary>
+    Template,
+
+    /// <summary>Japanese, Korean, Norwegian, ... French (stem-first levels).</summary>
+    StemFirst,
+}
+
+/// <summary>One language label: the language number (1..18) and the scene object's name.</summary>
+public readonly record struct LanguageLabel(int LanguageNumber, string Name);
+
+/// <summary>A label whose name could have been either of two; the data keeps the chosen one.</summary>
+public sealed record LabelChoice(int LanguageNumber, string Chosen, string Alternative);
+
+/// <summary>
+/// The 18 language labels of a labelled level: the one naming that its pieces hide and its manager shows.
+/// </summary>
+public sealed class LevelLabels
+{
+    public const int Norwegian = 10;
+    public const int Turkish = 17;
+
+    // Index 0 unused so that a language number indexes directly.
+    static readonly string[] LanguageFirstCodes =
+        ["", "eng", "ger", "fr", "it", "isp", "hol", "cek", "fin", "isvec", "nor", "por", "rus", "dan", "jap", "kor", "cince", "tr", "arab"];
+
+    static readonly string[] StemFirstCodes =
+        ["", "ing", "alm", "fr", "it", "isp", "hol", "cek", "fin", "isv", "nor", "por", "rus", "dan", "jap", "kor", "cin", "tr", "arab"];
+
+    static readonly int[] TemplateOrder = [17, 1, 6, 2, 3, 4, 5, 7, 8, 14, 12, 18, 13, 9, 10, 11, 15, 16];
+
+    static readonly int[] StemFirstOrder = [14, 15, 10, 11, 12, 17, 4, 9, 5, 1, 6, 2, 18, 7, 16, 13, 8, 3];
+
+    readonly string[] byLanguage;
+
+    public LevelLabels(string stem, LabelForm form, string norwegianCode = "nor", LabelChoice? choice = null)
+    {
+        Stem = stem;
+        Form = form;
+        NorwegianCode = norwegianCode;
+        Choice = choice;
+        byLanguage = [.. Enumerable.Range(1, 18).Select(Spell)];
+        var order = Order == HidingOrder.Template ? TemplateOrder : StemFirstOrder;
+        InHidingOrder = Array.AsReadOnly(order.Select(n => new LanguageLabel(n, byLanguage[n - 1])).ToArray());
+        if (choice is not null && NameOf(choice.LanguageNumber) != choice.Chosen)
+            throw new ArgumentException($"the chosen label {choice.Chosen} is not the one spelt", nameof(choice));
+    }
+
+    public string Stem { get; }
+    public LabelForm Form { get; }
+    public string NorwegianCode { get; }
+
+    /// <summary>Where the names could have gone two ways, the way taken; null elsewhere.</summary>
+    public LabelChoice? Choice { get; }
+
+    public bool IsLanguageFirst => Form == LabelForm.LanguageFirst;
+
+    public HidingOrder Order => IsLanguageFirst ? HidingOrder.Template : HidingOrder.StemFirst;
+
+    /// <summary>The 18 labels in the order the pieces switch them off.</summary>
+    public IReadOnlyList<LanguageLabel> InHidingOrder { get; }
+
+    /// <summary>The label name of a language number, or null outside 1..18.</summary>
+    public string? NameOf(int languageNumber) =>
+        languageNumber is >= 1 and <= 18 ? byLanguage[languageNumber - 1] : null;
+
+    string Spell(int languageNumber)
+    {
+        if (IsLanguageFirst)
+        {
+            var code = languageNumber == Norwegian ? NorwegianCode : LanguageFirstCodes[languageNumber];
+            return $"{code}_{Stem}_0";
+        }
+        var stemCode = languageNumber switch
+        {
+            Norwegian => NorwegianCode,
+            Turkish => Form == LabelForm.StemFirstTur ? "tur" : "tr",
+            _ => StemFirstCodes[languageNumber],
+        };
+        return $"{Stem}_{stemCode}_0";
+    }
+}

@@ -18,6 +18,8 @@ sealed class DesktopHost : IDisposable
     readonly DesktopAdverts adverts;
     RaylibAudio? audio;
     bool wasDown;
+    // Every press and release as the window reports them; null when they can only be read as a state.
+    PointerQueue? pointerEvents;
 
     readonly Func<SceneList> makeScenes;
 
@@ -43,6 +45,7 @@ sealed class DesktopHost : IDisposable
     public int Run()
     {
         var clock = Stopwatch.StartNew();
+        var glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : (null, why));
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
         var boot = Task.Run(() =>
         {
@@ -69,6 +72,12 @@ sealed class DesktopHost : IDisposable
         // Small children press keys: Escape must not end the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        var (entries, why) = glfw.Result;
+        var queue = new PointerQueue(ToCanvas(Raylib.GetMousePosition()));
+        if (entries != null && GlfwPointer.Attach(entries, queue, ToCanvas))
+            pointerEvents = queue;
+        else
+            world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
 
         var canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
@@ -162,18 +171,23 @@ sealed class DesktopHost : IDisposable
         return (new Rectangle((sw - w) / 2, (sh - h) / 2, w, h), scale);
     }
 
+    static Vector2 ToCanvas(Vector2 window)
+    {
+        var (dest, scale) = Letterbox();
+        return new Vector2((window.X - dest.X) / scale, (window.Y - dest.Y) / scale);
+    }
+
     PointerFrame ReadPointer()
     {
         // Touch screens reach desktop windows as an emulated mouse, so the mouse is the one pointer; raylib's
         // own touch points on the desktop lag behind the cursor while a button is held.
-        var window = Raylib.GetMousePosition();
+        if (pointerEvents != null)
+            return pointerEvents.Next();
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || (down && !wasDown);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left) || (!down && wasDown);
         wasDown = down;
-        var (dest, scale) = Letterbox();
-        var canvasPoint = new Vector2((window.X - dest.X) / scale, (window.Y - dest.Y) / scale);
-        return new PointerFrame(canvasPoint, down, pressed, released);
+        return new PointerFrame(ToCanvas(Raylib.GetMousePosition()), down, pressed, released);
     }
 
     void DrawAdvert()

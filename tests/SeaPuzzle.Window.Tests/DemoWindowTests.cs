@@ -31,6 +31,33 @@ public class DemoWindowTests
     }
 
     [WindowFact]
+    public void Presses_releases_and_moves_that_reach_the_window_with_no_gap_all_count_in_order()
+    {
+        using var game = GameWindow.Start("--demo");
+        var centre = new Vector2(960, 540);
+        var first = new Vector2(1500, 300);
+        var second = new Vector2(500, 850);
+        // Press, move and release in one burst, well within one frame.
+        game.Burst(centre, ("down", null), ("move", first), ("up", null));
+        Thread.Sleep(300);
+        using (var shot = game.Screenshot("demo-burst-drag"))
+        {
+            Assert.True(IsRed(shot.At(first)), $"the square is not where the burst dragged it: {shot.At(first)}");
+            Assert.False(IsRed(shot.At(centre)));
+        }
+
+        // A tap, then a drag, all in one burst: the tap is its own press and release, before the drag.
+        game.Burst(first, ("down", null), ("up", null), ("down", null), ("move", second), ("up", null));
+        Thread.Sleep(300);
+        using (var shot = game.Screenshot("demo-burst-tap-drag"))
+        {
+            Assert.True(IsRed(shot.At(second)), $"the square is not where the second burst dragged it: {shot.At(second)}");
+            Assert.False(IsRed(shot.At(first)));
+        }
+        Assert.DoesNotContain(game.Output, l => l.Contains("Pointer events come as a state", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
     public void Escape_does_not_quit_but_control_q_does()
     {
         using var game = GameWindow.Start("--demo");

@@ -135,7 +135,6 @@ public sealed class GameWindow : IDisposable
         MoveTo(from);
         Thread.Sleep(80);
         Run("xdotool", "mousedown", "1");
-        // raylib reads the pointer once a frame: let a frame see the press before the pointer moves on.
         Thread.Sleep(100);
         for (int i = 1; i <= steps; i++)
         {
@@ -147,8 +146,31 @@ public sealed class GameWindow : IDisposable
         Thread.Sleep(150);
     }
 
-    /// <summary>A tap held for a few frames, as a finger's is: raylib reads button states once a frame,
-    /// so a press and release within one frame would not be seen.</summary>
+    /// <summary>
+    /// Pointer steps sent in one xdotool call, with no gap between them, from a canvas point: "down", "up",
+    /// or "move" to a canvas point.
+    /// </summary>
+    public void Burst(Vector2 from, params (string Step, Vector2? To)[] steps)
+    {
+        MoveTo(from);
+        Thread.Sleep(80);
+        var args = new List<string>();
+        foreach (var (step, to) in steps)
+        {
+            if (to is { } canvas)
+            {
+                var s = ToScreen(canvas);
+                args.AddRange(["mousemove", ((int)s.X).ToString(), ((int)s.Y).ToString()]);
+            }
+            else
+            {
+                args.AddRange([step == "down" ? "mousedown" : "mouseup", "1"]);
+            }
+        }
+        Run("xdotool", [.. args]);
+    }
+
+    /// <summary>A tap held for a few frames, as a finger's is.</summary>
     public void Tap(Vector2 canvas)
     {
         MoveTo(canvas);

@@ -193,6 +193,22 @@ public class PlayAsANewUserTests
     }
 
     [WindowFact]
+    public void A_tap_whose_press_and_release_come_together_opens_the_language_menu()
+    {
+        VeriAktarici.secilenDeger = 0;
+        var mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
+        using var game = GameWindow.Start("--seed", Seed.ToString());
+        var at = mirror.GripOf(mirror.World.Find("play_button")!);
+        game.Burst(at, ("down", null), ("up", null));
+        mirror.Tap(at);
+        WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.LanguageMenu).Name, "30-burst-tap-language-menu");
+        var english = mirror.World.Objects.Single(o => o.Get<ResimSecici>() is { resimDegeri: 1 });
+        using (var shot = game.Screenshot("30b-burst-tap-language-menu"))
+            Assert.True(Near(shot.At(CanvasOf(mirror, english.Position)), PictureColour(mirror, english, CanvasOf(mirror, english.Position)), 40));
+        Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
     public void An_interlude_scene_completes_in_the_window()
     {
         var key = SceneKey.Interlude(5);

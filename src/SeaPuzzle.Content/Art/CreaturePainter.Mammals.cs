@@ -108,9 +108,9 @@ public static partial class CreaturePainter
         s.Smile(a * 0.9f, b * 0.5f, 13);
     }
 
-    static void Seal(Sketch s, bool walrus)
+    static void Seal(Sketch s)
     {
-        float a = (walrus ? 78 : 70) * Len(s), b = (walrus ? 40 : 32) * Tall(s), hr = walrus ? 34 : 29;
+        float a = 70 * Len(s), b = 32 * Tall(s), hr = 29;
         var tailRoot = P(-a * 0.92f, b * 0.5f);
         s.Fill(Blob(tailRoot, P(tailRoot.X - 30, tailRoot.Y - 22), P(tailRoot.X - 22, tailRoot.Y - 4), P(tailRoot.X - 34, tailRoot.Y + 10),
             P(tailRoot.X - 6, tailRoot.Y + 14)), Sketch.Darker(s.Body, 0.1f));
@@ -124,15 +124,9 @@ public static partial class CreaturePainter
         var head = Circle(hx, hy, hr);
         s.Fill(head, s.Body);
         s.Pattern(head);
-        s.Eye(hx - hr * 0.3f, hy - hr * 0.28f, walrus ? 9 : 11, 0.1f);
-        s.Eye(hx + hr * 0.36f, hy - hr * 0.32f, walrus ? 9 : 11, 0.1f);
-        float mx = hx + hr * 0.12f, my = hy + hr * 0.38f;
-        if (walrus)
-        {
-            s.Fill(Tube([P(mx - 9, my + 6), P(mx - 12, my + 40)], 8, 4), Ivory, shade: 0.05f);
-            s.Fill(Tube([P(mx + 9, my + 6), P(mx + 12, my + 40)], 8, 4), Ivory, shade: 0.05f);
-        }
-        float pad = walrus ? 14 : 9;
+        s.Eye(hx - hr * 0.3f, hy - hr * 0.28f, 11, 0.1f);
+        s.Eye(hx + hr * 0.36f, hy - hr * 0.32f, 11, 0.1f);
+        float mx = hx + hr * 0.12f, my = hy + hr * 0.38f, pad = 9;
         s.Fill(Oval(mx - pad * 0.8f, my, pad, pad * 0.8f), s.Belly);
         s.Fill(Oval(mx + pad * 0.8f, my, pad, pad * 0.8f), s.Belly);
         s.Flat(Oval(mx, my - pad * 0.7f, 6, 4.2f), s.Outline);
@@ -140,11 +134,9 @@ public static partial class CreaturePainter
         {
             s.Flat(Circle(mx - pad * 0.8f + (i - 1) * 4, my + 1 + (i % 2) * 3, 1.4f), s.Outline);
             s.Flat(Circle(mx + pad * 0.8f + (i - 1) * 4, my + 1 + (i % 2) * 3, 1.4f), s.Outline);
-            s.Detail(Spline(P(mx + pad * 1.5f, my - 2 + i * 4), P(mx + pad * 1.5f + 18, my - 6 + i * 7)), 0.35f);
-            s.Detail(Spline(P(mx - pad * 1.5f, my - 2 + i * 4), P(mx - pad * 1.5f - 18, my - 6 + i * 7)), 0.35f);
         }
-        if (!walrus)
-            s.Smile(mx, my + pad * 0.7f, 10);
+        Whiskers(s, mx, my + 2, pad * 1.5f, 18, 4);
+        s.Smile(mx, my + pad * 0.7f, 10);
         s.Cheek(hx - hr * 0.6f, hy + hr * 0.15f, 6);
         s.Cheek(hx + hr * 0.78f, hy + hr * 0.1f, 6);
     }

@@ -227,4 +227,28 @@ public static partial class CreaturePainter
         s.Eye(a * 0.55f, -b * 0.3f, 21);
         s.Cheek(a * 0.62f, b * 0.25f, 7);
     }
+
+    /// <summary>
+    /// An eagle ray seen from above, flying: long pointed wings swept back like a bird's, a head standing
+    /// out in front with a rounded duck-bill snout, a very long thin tail, spots on its back.
+    /// </summary>
+    static void EagleRay(Sketch s)
+    {
+        float l = Len(s) / 1.1f, h = Tall(s);
+        s.Limb(Open(Wave(P(0, 30 * h), P(6, 150 * h), 6, 0.9f, 0.1f, 20)), 3.5f, s.Body);
+        var wings = Blob(P(0, -26 * h), P(-34 * l, -30 * h), P(-76 * l, -18 * h), P(-116 * l, 10 * h), P(-84 * l, 12 * h), P(-44 * l, 22 * h),
+            P(-14 * l, 38 * h), P(0, 44 * h), P(14 * l, 38 * h), P(44 * l, 22 * h), P(84 * l, 12 * h), P(116 * l, 10 * h), P(76 * l, -18 * h),
+            P(34 * l, -30 * h));
+        s.Fill(wings, s.Body);
+        s.Pattern(wings, 0.9f);
+        s.Detail(Spline(P(-16 * l, -18 * h), P(-10 * l, 10 * h), P(0, 34 * h)), 0.45f);
+        s.Detail(Spline(P(16 * l, -18 * h), P(10 * l, 10 * h), P(0, 34 * h)), 0.45f);
+        var head = Blob(P(0, -74 * h), P(14, -68 * h), P(18, -50 * h), P(24, -32 * h), P(0, -22 * h), P(-24, -32 * h), P(-18, -50 * h), P(-14, -68 * h));
+        s.Fill(head, s.Body);
+        s.Eye(-16, -40 * h, 9, -0.1f, -0.1f);
+        s.Eye(16, -40 * h, 9, 0.1f, -0.1f);
+        s.Smile(0, -58 * h, 10);
+        s.Cheek(-10, -52 * h, 4);
+        s.Cheek(10, -52 * h, 4);
+    }
 }

@@ -352,23 +352,37 @@ public static partial class CreaturePainter
         s.Smile(0, 20 * h, 18);
     }
 
+    /// <summary>
+    /// A mussel lying on a slant: a long blue-black shell, pointed at the hinge and broad at the far end,
+    /// with a blue sheen and growth lines, and the orange inside peeping out.
+    /// </summary>
     static void Mussel(Sketch s)
     {
         float l = Len(s), h = Tall(s);
-        var shell = Blob(P(-72 * l, 12), P(-34 * l, -20 * h), P(36 * l, -32 * h), P(70 * l, -6 * h), P(52 * l, 22 * h), P(-20 * l, 26 * h));
-        s.Fill(shell, s.Body);
-        s.Inside(shell, Oval(6, 30 * h, 70 * l, 12 * h), s.Belly);
+        var tilt = SKMatrix.CreateRotationDegrees(-22);
+        SKPoint T(float x, float y) => tilt.MapPoint(x * l, y * h);
+        // The other valve's edge and the orange inside, seen through the gap along the bottom.
+        s.Fill(Blob(T(-70, 10), T(-20, 26), T(40, 28), T(86, 4), T(70, -4), T(0, 12)), s.Belly);
+        s.Fill(Blob(T(-78, 12), T(-30, 32), T(40, 36), T(90, 10), T(88, 18), T(40, 42), T(-30, 38)), Sketch.Darker(s.Body, 0.1f));
+        var shell = Blob(T(-86, 4), T(-60, -20), T(-10, -38), T(50, -40), T(86, -20), T(92, 2), T(70, 18), T(10, 22), T(-50, 14));
+        s.Fill(shell, s.Body, shade: 0.3f);
+        s.Inside(shell, Blob(T(-70, -10), T(-10, -34), T(60, -36), T(80, -22), T(20, -18), T(-40, -6)), s.Accent.WithAlpha(0x90), 0.2f);
         s.Pattern(shell);
-        var line = Sketch.Lighter(s.Body, 0.35f);
+        var line = Sketch.Lighter(s.Body, 0.3f);
         for (int i = 1; i <= 3; i++)
         {
-            float f = 1 - i * 0.22f;
-            s.Detail(Spline(P(-70 * l * f + 10, 10), P(-30 * l * f, -18 * h * f), P(30 * l * f, -28 * h * f), P(60 * l * f, -4 * h * f)), 0.5f, line);
+            float f = 1 - i * 0.2f;
+            s.Detail(Spline(T(-86 + 10 * i, 8), T(-50 * f, -24 * f), T(50 * f, -38 * f + 4), T(92 * f - 6, 2 + 14 * i * 0.2f)), 0.5f, line);
         }
-        s.Eye(14 * l, -6 * h, 12);
-        s.Eye(40 * l, -10 * h, 11);
-        s.Cheek(46 * l, 8 * h, 6);
-        s.Smile(30 * l, 10 * h, 14);
+        s.Detail(shell, 1f);
+        var e1 = T(20, -12);
+        var e2 = T(48, -14);
+        s.Eye(e1.X, e1.Y, 12);
+        s.Eye(e2.X, e2.Y, 11);
+        var m = T(40, 4);
+        s.Smile(m.X, m.Y, 14);
+        var c = T(62, 0);
+        s.Cheek(c.X, c.Y, 6);
     }
 
     static void Snail(Sketch s)
@@ -439,6 +453,10 @@ public static partial class CreaturePainter
         s.Smile(0, 32, 14);
     }
 
+    /// <summary>
+    /// A sea spider seen from above: a thin body of a few small segments with a snout in front, and eight
+    /// very long, thin legs, each bent at two knobbly joints.
+    /// </summary>
     static void SeaSpider(Sketch s)
     {
         float l = Len(s), h = Tall(s);
@@ -447,22 +465,30 @@ public static partial class CreaturePainter
         {
             for (int i = 0; i < 4; i++)
             {
-                var root = P(side * 14, -14 + i * 10);
-                var knee = P(side * (44 + i * 8) * l, (-54 + i * 14) * h);
-                var foot = P(side * (76 + i * 10) * l, (26 + i * 8) * h);
-                s.Limb(Spline(root, knee, foot), 6, s.Body);
+                float ry = -12 + i * 14;
+                var root = P(side * 10, ry);
+                float fan = (i - 1.5f) * 0.5f;
+                var knee = P(side * (46 + 6 * MathF.Abs(fan)) * l, (ry - 34 + fan * 30) * h);
+                var ankle = P(side * (88 - 4 * i) * l, (ry - 10 + fan * 60) * h);
+                var foot = P(side * (104 - 2 * i) * l, (ry + 26 + fan * 70) * h);
+                s.Limb(Open([root, knee, ankle, foot]), 4.5f, s.Body);
                 joints.AddCircle(knee.X, knee.Y, 5);
+                joints.AddCircle(ankle.X, ankle.Y, 4);
             }
         }
         s.Fill(joints, s.Accent);
-        s.Fill(Tube([P(0, 20), P(0, 44)], 14, 6), s.Body);
-        var body = Oval(0, -2, 30 * h, 28 * h);
+        s.Fill(Tube([P(0, 46), P(0, 64)], 10, 5), s.Body);
+        var trunk = new SKPath();
+        for (int i = 0; i < 4; i++)
+            trunk.AddOval(new SKRect(-12, -16 + i * 14, 12, -2 + i * 14 + 8));
+        var body = trunk.Simplify() ?? trunk;
         s.Fill(body, s.Body);
         s.Pattern(body);
-        s.Eye(-11, -8, 11, 0, 0.05f);
-        s.Eye(11, -8, 11, 0, 0.05f);
-        s.Cheek(-18, 8, 6);
-        s.Cheek(18, 8, 6);
-        s.Smile(0, 9, 13);
+        s.Fill(Tube([P(0, -30), P(0, -62)], 16, 10), s.Body);
+        var head = Oval(0, -32, 25, 19);
+        s.Fill(head, s.Body);
+        s.Eye(-11, -34, 11, 0, -0.1f);
+        s.Eye(11, -34, 11, 0, -0.1f);
+        s.Smile(0, -58, 9);
     }
 }

@@ -47,4 +47,94 @@ public static partial class CreaturePainter
         s.Fill(Oval(tail.X + 10, tail.Y + 28, 3.5f, 5), Water, shade: 0.1f);
         s.Fill(Oval(tail.X - 18, tail.Y + 32, 3.5f, 4.5f), Water, shade: 0.1f);
     }
+
+    /// <summary>
+    /// A humpback: a dark chunky whale with knobs on its head, grooves down its throat, a small hump of
+    /// a fin, and very long white flippers.
+    /// </summary>
+    static void HumpbackWhale(Sketch s)
+    {
+        float a = 88 * Len(s) / 1.2f, b = 38 * Tall(s);
+        var pale = s.Belly;
+        s.Fill(Fluke(-a * 0.98f, -b * 0.42f, 1.2f), s.Body);
+        s.Fill(Blob(P(-a * 0.3f, -b * 0.85f), P(-a * 0.42f, -b - 12), P(-a * 0.5f, -b - 10), P(-a * 0.55f, -b * 0.75f)), s.Body);
+        var body = Blob(P(a + 4, b * 0.05f), P(a * 0.8f, -b * 0.62f), P(a * 0.3f, -b * 0.95f), P(-a * 0.4f, -b * 0.8f), P(-a * 0.85f, -b * 0.4f),
+            P(-a * 1.02f, -b * 0.5f), P(-a * 0.96f, -b * 0.1f), P(-a * 0.5f, b * 0.5f), P(a * 0.2f, b * 0.95f), P(a * 0.85f, b * 0.7f));
+        s.Fill(body, s.Body);
+        var throat = Blob(P(a + 6, b * 0.2f), P(a * 0.4f, b * 0.4f), P(-a * 0.3f, b * 0.45f), P(-a * 0.2f, b * 1.1f), P(a * 0.8f, b * 1.0f));
+        s.Inside(body, throat, pale);
+        for (int i = 0; i < 5; i++)
+        {
+            float y = b * (0.5f + 0.1f * i);
+            s.Detail(Spline(P(-a * 0.15f + i * 6, y), P(a * 0.35f, y + 3), P(a * 0.85f - i * 8, y - 4 - i * 2)), 0.45f);
+        }
+        // Knobs along the top of the head.
+        var knobs = new SKPath();
+        for (int i = 0; i < 5; i++)
+            knobs.AddCircle(a * (0.88f - 0.1f * i), -b * (0.42f + 0.1f * i) + 2, 3.6f);
+        s.Fill(knobs, Sketch.Darker(s.Body, 0.1f), shade: 0.05f);
+        // The long near flipper sweeping down and back, with a wavy front edge.
+        s.Fill(Blob(P(a * 0.35f, b * 0.4f), P(a * 0.15f, b + 20), P(-a * 0.1f, b + 42), P(-a * 0.35f, b + 58), P(-a * 0.3f, b + 48),
+            P(-a * 0.12f, b + 26), P(a * 0.1f, b * 0.5f)), pale);
+        s.Eye(a * 0.55f, b * 0.05f, 11);
+        s.Cheek(a * 0.66f, b * 0.32f, 7);
+        s.Detail(Spline(P(a * 0.62f, b * 0.38f), P(a * 0.82f, b * 0.44f), P(a * 0.98f, b * 0.28f)), 0.8f);
+    }
+
+    /// <summary>
+    /// The blue whale: very long and slim, a broad flat head, a tiny fin far back, long throat grooves,
+    /// pale mottles and a tall narrow spout.
+    /// </summary>
+    static void BlueWhale(Sketch s)
+    {
+        float a = 112 * Len(s) / 1.4f, b = 28 * Tall(s);
+        float sx = a * 0.5f, sy = -b * 0.95f;
+        s.Fill(Blob(P(sx - 3, sy + 4), P(sx - 4, sy - 36), P(sx - 16, sy - 50), P(sx - 10, sy - 62), P(sx, sy - 56), P(sx + 10, sy - 62),
+            P(sx + 16, sy - 50), P(sx + 4, sy - 36), P(sx + 3, sy + 4)), Water);
+        s.Fill(Fluke(-a * 0.98f, -b * 0.4f, 0.95f), s.Body);
+        s.Fill(Blob(P(-a * 0.55f, -b * 0.7f), P(-a * 0.64f, -b - 8), P(-a * 0.7f, -b - 7), P(-a * 0.72f, -b * 0.55f)), s.Body);
+        var body = Blob(P(a + 8, b * 0.1f), P(a * 0.85f, -b * 0.7f), P(a * 0.3f, -b), P(-a * 0.5f, -b * 0.7f), P(-a * 0.9f, -b * 0.35f),
+            P(-a * 1.02f, -b * 0.45f), P(-a * 0.96f, -b * 0.05f), P(-a * 0.5f, b * 0.55f), P(a * 0.3f, b * 0.95f), P(a * 0.9f, b * 0.7f));
+        s.Fill(body, s.Body);
+        s.Inside(body, Blob(P(a + 10, b * 0.25f), P(a * 0.3f, b * 0.5f), P(-a * 0.4f, b * 0.4f), P(-a * 0.3f, b * 1.2f), P(a, b * 1.1f)), s.Belly);
+        var mottles = new SKPath();
+        var rnd = new Random(s.Look.Variant * 13 + 3);
+        for (int i = 0; i < 22; i++)
+            mottles.AddOval(SKRect.Create(-a * 0.8f + rnd.NextSingle() * a * 1.5f, -b * 0.9f + rnd.NextSingle() * b * 1.1f, 8, 5));
+        s.Inside(body, mottles, s.Accent.WithAlpha(0xB0), 0);
+        for (int i = 0; i < 4; i++)
+        {
+            float y = b * (0.55f + 0.11f * i);
+            s.Detail(Spline(P(-a * 0.1f + i * 8, y), P(a * 0.4f, y + 3), P(a * 0.92f - i * 8, y - 6 - i * 2)), 0.45f);
+        }
+        s.Detail(body, 1f);
+        s.Fill(Blob(P(a * 0.25f, b * 0.5f), P(a * 0.05f, b + 14), P(-a * 0.05f, b + 10), P(a * 0.1f, b * 0.45f)), Sketch.Darker(s.Body, 0.08f));
+        s.Eye(a * 0.62f, b * 0.02f, 10);
+        s.Cheek(a * 0.72f, b * 0.3f, 6);
+        s.Detail(Spline(P(a * 0.7f, b * 0.36f), P(a * 0.88f, b * 0.42f), P(a + 6, b * 0.26f)), 0.8f);
+    }
+
+    /// <summary>
+    /// The white whale: a round bulging forehead over a short beak, a neck crease, broad flippers, a low
+    /// ridge instead of a back fin, and a big smile.
+    /// </summary>
+    static void Beluga(Sketch s)
+    {
+        float a = 80 * Len(s) / 0.9f, b = 34 * Tall(s);
+        s.Fill(Fluke(-a * 0.95f, -b * 0.25f, 0.9f), s.Body);
+        var body = Blob(P(a + 14, b * 0.42f), P(a + 12, b * 0.2f), P(a * 0.98f, b * 0.08f), P(a + 6, -b * 0.5f), P(a * 0.75f, -b * 1.05f),
+            P(a * 0.35f, -b * 1.05f), P(-a * 0.3f, -b * 0.75f), P(-a * 0.92f, -b * 0.14f), P(-a * 0.95f, b * 0.1f), P(-a * 0.4f, b * 0.7f),
+            P(a * 0.4f, b * 0.98f), P(a * 0.9f, b * 0.75f));
+        s.Fill(body, s.Body);
+        s.Inside(body, Oval(a * 0.3f, b * 1.0f, a * 0.8f, b * 0.4f), s.Belly);
+        s.Pattern(body);
+        s.Detail(Spline(P(a * 0.25f, -b * 0.8f), P(a * 0.2f, -b * 0.3f), P(a * 0.28f, b * 0.3f)), 0.45f, s.Accent);
+        s.Detail(Spline(P(-a * 0.1f, -b * 0.8f), P(-a * 0.6f, -b * 0.45f)), 0.6f, s.Accent);
+        s.Flat(Oval(a * 0.55f, -b * 0.98f, 4, 2.5f), s.Accent);
+        s.Fill(Blob(P(a * 0.4f, b * 0.5f), P(a * 0.22f, b + 20), P(a * 0.05f, b + 20), P(a * 0.12f, b * 0.45f)), Sketch.Darker(s.Body, 0.08f));
+        s.Detail(Spline(P(a * 0.98f, b * 0.08f), P(a + 10, b * 0.3f)), 0.5f);
+        s.Detail(Spline(P(a * 0.72f, b * 0.3f), P(a * 0.9f, b * 0.48f), P(a + 12, b * 0.36f)), 0.8f);
+        s.Eye(a * 0.7f, -b * 0.15f, 11);
+        s.Cheek(a * 0.72f, b * 0.25f, 7);
+    }
 }

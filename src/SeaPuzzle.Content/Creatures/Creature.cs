@@ -22,15 +22,31 @@ public enum BodyPlan
     /// <summary>Big eyes, wing fins and a long whip tail.</summary>
     Chimaera,
     Whale,
+    /// <summary>Dark and chunky, knobs on the head, very long white flippers.</summary>
+    HumpbackWhale,
+    /// <summary>Very long and slim, a tiny fin far back, pale mottles, a tall spout.</summary>
+    BlueWhale,
+    /// <summary>White, a bulging forehead over a short beak, no back fin.</summary>
+    Beluga,
     Dolphin,
     Orca,
     Seal,
+    /// <summary>Sitting up on its flippers, neck held high, a ball on its nose.</summary>
+    SeaLion,
+    /// <summary>Sitting facing us in a thick fluffy coat, little ear flaps.</summary>
+    FurSeal,
     Walrus,
     Penguin,
     Turtle,
     Octopus,
     Squid,
+    /// <summary>Swimming sideways: a huge eye, two very long club-ended tentacles.</summary>
+    GiantSquid,
+    /// <summary>Huge eyes, arms webbed into an umbrella cloak.</summary>
+    VampireSquid,
     Crab,
+    /// <summary>A wide shell with a spine at each side, slim claws, paddle back legs.</summary>
+    BlueCrab,
     Lobster,
     Shrimp,
     Starfish,
@@ -38,6 +54,8 @@ public enum BodyPlan
     Jellyfish,
     Seahorse,
     Ray,
+    /// <summary>Seen from above: pointed swept wings, a duck-bill head, a long thin tail.</summary>
+    EagleRay,
     Eel,
     Clam,
     Mussel,

@@ -4,9 +4,11 @@ using SeaPuzzle.Engine;
 namespace SeaPuzzle.Desktop;
 
 /// <summary>
-/// The desktop's stand-in for an interstitial advert network: it answers after short delays, on the main
-/// thread through the world's queue, and shows an advert as a full-screen card of our own that takes all
-/// input until its close control is tapped.
+/// The desktop's stand-in for an interstitial advert network: it answers later, on the main thread
+/// through the world's queue, and shows an advert as a full-screen card of our own that takes all input
+/// until its close control is tapped. Its answers take as long as a phone network's: never before the
+/// celebration has been seen and the spoken name heard. While the card is up the host stands the game
+/// still (see <see cref="HostLoop"/>), so the card keeps its own time.
 /// </summary>
 public sealed class DesktopAdverts : IAdvertService
 {
@@ -19,15 +21,20 @@ public sealed class DesktopAdverts : IAdvertService
     {
         this.world = world;
         units = new HashSet<string>(knownUnits, StringComparer.Ordinal);
-        world.SceneBuilt += _ =>
-        {
-            if (Showing != null)
-                world.PointerOverlay = TakePointer;
-        };
     }
 
     public float ReadyDelay { get; init; } = 0.5f;
-    public float LoadDelay { get; init; } = 0.4f;
+
+    /// <summary>
+    /// The shortest time from a load to its answer, in game seconds; the answer also waits until every
+    /// sound begun by the time of the load (the last chime, the spoken name, applause) has ended.
+    /// </summary>
+    public float CelebrationTime { get; init; } = DefaultCelebrationTime;
+
+    public const float DefaultCelebrationTime = 2.5f;
+
+    /// <summary>The sounds the answers wait for; none when not given.</summary>
+    public SoundTimeline? Sounds { get; init; }
 
     /// <summary>How long the card stays up before its close control appears (at most 2 s).</summary>
     public float CloseDelay { get; init; } = 1.0f;
@@ -36,8 +43,8 @@ public sealed class DesktopAdverts : IAdvertService
     public static readonly (Vector2 Centre, float Radius) CloseControl = (new Vector2(1800, 120), 90);
 
     internal DesktopAdvert? Showing { get; private set; }
-    internal bool CloseVisible => Showing != null && now - shownAt >= CloseDelay;
-    float shownAt;
+    internal bool CloseVisible => Showing != null && shownFor >= CloseDelay;
+    float shownFor;
 
     public void Start(Action ready)
     {
@@ -49,7 +56,8 @@ public sealed class DesktopAdverts : IAdvertService
     {
         int generation = world.SceneGeneration;
         bool known = units.Contains(unitId);
-        After(LoadDelay, () =>
+        float asked = now;
+        After(CelebrationTime, () => WhenQuiet(asked, () =>
         {
             if (!known)
             {
@@ -58,10 +66,20 @@ public sealed class DesktopAdverts : IAdvertService
             }
             var ad = new DesktopAdvert(this, unitId, generation);
             world.Post(() => answer(ad, null), ad.Destroy, generation);
-        });
+        }));
     }
 
-    /// <summary>Called by the host before each frame with the game time.</summary>
+    /// <summary>Runs once every sound begun by <paramref name="since"/> has ended.</summary>
+    void WhenQuiet(float since, Action run)
+    {
+        float end = Sounds?.EndOfSoundsBegunBy(since) ?? since;
+        if (end > now)
+            After(end - now, () => WhenQuiet(since, run));
+        else
+            run();
+    }
+
+    /// <summary>Called by the host before each frame of the world with the game time.</summary>
     public void Tick(float time)
     {
         now = time;
@@ -86,8 +104,7 @@ public sealed class DesktopAdverts : IAdvertService
             return;
         }
         Showing = ad;
-        shownAt = now;
-        world.PointerOverlay = TakePointer;
+        shownFor = 0;
     }
 
     internal void Hide(DesktopAdvert ad, bool closedByUser)
@@ -95,18 +112,24 @@ public sealed class DesktopAdverts : IAdvertService
         if (Showing != ad)
             return;
         Showing = null;
-        world.PointerOverlay = null;
+        // A press held when the card came up ended under it: the world's next frame ends it there.
+        world.PointerOverlay = _ =>
+        {
+            world.PointerOverlay = null;
+            return world.Held != null;
+        };
         if (closedByUser)
             ad.RaiseLater(failed: null);
     }
 
-    bool TakePointer(PointerFrame p)
+    /// <summary>Called by the host on each frame the card is up, with the real seconds since the last.</summary>
+    public void CardFrame(float seconds, PointerFrame p)
     {
         if (Showing is not { } ad)
-            return false;
+            return;
+        shownFor += seconds;
         if (p.Pressed && CloseVisible && Vector2.Distance(p.Screen, CloseControl.Centre) <= CloseControl.Radius * 1.3f)
             Hide(ad, closedByUser: true);
-        return true;
     }
 
     internal void Post(Action deliver, int generation) => world.Post(deliver, null, generation);

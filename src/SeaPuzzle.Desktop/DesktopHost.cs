@@ -16,6 +16,9 @@ sealed class DesktopHost : IDisposable
     readonly World world;
     readonly Renderer renderer = new();
     readonly DesktopAdverts adverts;
+    readonly SoundTimeline sounds;
+    readonly HostLoop loop;
+    readonly Stopwatch clock = new();
     RaylibAudio? audio;
     bool wasDown;
     // Every press and release as the window reports them; null when they can only be read as a state.
@@ -31,8 +34,18 @@ sealed class DesktopHost : IDisposable
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
         world.Links = new DesktopLinks(world.Log);
         world.Network = new DesktopNetwork();
-        adverts = new DesktopAdverts(world, advertUnits ?? []);
+        sounds = new SoundTimeline(world);
+        world.AudioOut = sounds;
+        adverts = new DesktopAdverts(world, advertUnits ?? []) { Sounds = sounds };
         world.Adverts = adverts;
+        loop = new HostLoop(world, adverts, () => clock.Elapsed.TotalSeconds);
+        loop.PauseChanged += paused =>
+        {
+            if (paused)
+                audio?.Pause();
+            else
+                audio?.Resume();
+        };
         AdvertCard = advertCard;
     }
 
@@ -44,7 +57,7 @@ sealed class DesktopHost : IDisposable
 
     public int Run()
     {
-        var clock = Stopwatch.StartNew();
+        clock.Start();
         var glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : (null, why));
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
         var boot = Task.Run(() =>
@@ -88,7 +101,6 @@ sealed class DesktopHost : IDisposable
         };
 
         boot.Wait();
-        float last = 0;
         bool first = true;
         while (!Raylib.WindowShouldClose())
         {
@@ -97,17 +109,7 @@ sealed class DesktopHost : IDisposable
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
                 Raylib.ToggleBorderlessWindowed();
 
-            float now = (float)clock.Elapsed.TotalSeconds;
-            adverts.Tick(now);
-            world.RunFrame(now, first ? 0f : now - last, ReadPointer());
-            last = now;
-            if (world.SceneStartDue)
-            {
-                // A new scene is drawn only as its start handlers leave it (labels hidden, warnings off).
-                now = (float)clock.Elapsed.TotalSeconds;
-                world.BeginNextFrame(now, now - last);
-                last = now;
-            }
+            loop.Frame(ReadPointer());
 
             Raylib.BeginTextureMode(canvas);
             Raylib.ClearBackground(new Color((byte)20, (byte)60, (byte)110, (byte)255));
@@ -149,7 +151,7 @@ sealed class DesktopHost : IDisposable
         if (Raylib.IsAudioDeviceReady())
         {
             audio = new RaylibAudio(() => world.MainCamera);
-            world.AudioOut = audio;
+            sounds.Output = audio;
         }
         else
         {

@@ -84,6 +84,31 @@ sealed unsafe class RaylibAudio : IAudioOut, IDisposable
 
     public int Loaded => sounds.Count;
 
+    readonly List<Sound> paused = [];
+
+    /// <summary>Holds every playing sound where it is, until <see cref="Resume"/>.</summary>
+    public void Pause()
+    {
+        foreach (var voices in sounds.Values)
+        {
+            foreach (var v in voices)
+            {
+                if (Raylib.IsSoundPlaying(v))
+                {
+                    Raylib.PauseSound(v);
+                    paused.Add(v);
+                }
+            }
+        }
+    }
+
+    public void Resume()
+    {
+        foreach (var v in paused)
+            Raylib.ResumeSound(v);
+        paused.Clear();
+    }
+
     // Aliases first: they share the first sound's samples.
     static void Unload(List<Sound> voices)
     {

@@ -127,22 +127,39 @@ public class PlayAsANewUserTests
             }
         }
 
-        // The advert card covers the screen; its close control comes up after a moment.
-        Thread.Sleep(900);
-        using (var shot = game.Screenshot("06-advert"))
+        // The finished picture, its name and the balloons, for the celebration: the spoken name and at
+        // least the stand-in's celebration time. Then the advert card covers the screen.
+        var label = mirror.World.Find("eng_denizkap_0")!;
+        var name = ((ISceneManager)mirror.World.Objects.Select(o => o.Get<ManagerScript>()).Single(m => m != null)!).NameClips!.Of(1)!;
+        float celebration = MathF.Max(DesktopAdverts.DefaultCelebrationTime, name.Length);
+        SleepUntil(completedAt, celebration - 0.8f);
+        using (var shot = game.Screenshot("06-celebration"))
         {
-            var edge = shot.At(new Vector2(40, 540));
-            Assert.True(edge.Blue > edge.Red + 20 && edge.Blue < 160, $"no advert card: edge is {edge}");
+            Assert.False(CardShows(shot, mirror, whole), "the advert card came before the celebration was over");
+            AssertShows(shot, mirror, label, "the name label");
         }
-        Thread.Sleep(700);
+        SleepUntil(completedAt, celebration + 0.6f);
+        using (var shot = game.Screenshot("06b-advert"))
+            Assert.True(CardShows(shot, mirror, whole), "no advert card");
+
+        // The game stands still under the card; it closes onto the same balloons and name.
+        Thread.Sleep(3000);
+        var closedAt = Stopwatch.StartNew();
         game.Tap(DesktopAdverts.CloseControl.Centre);
         Thread.Sleep(300);
-        mirror.Seconds((float)completedAt.Elapsed.TotalSeconds);
+        mirror.Seconds(celebration + (float)closedAt.Elapsed.TotalSeconds);
         using (var shot = game.Screenshot("07-advert-closed"))
         {
             var centre = CanvasOf(mirror, whole.Position);
             Assert.True(Near(shot.At(centre), PictureColour(mirror, whole, centre), 28) || IsBalloon(shot.At(centre)),
                 $"the finished picture is not back: {shot.At(centre)}");
+            AssertShows(shot, mirror, label, "the name label");
+            var inView = mirror.World.Objects
+                .Where(o => o.Get<Balloon>() != null && Math.Abs(o.Position.X) < 8.3f && Math.Abs(o.Position.Y) < 4.4f)
+                .ToList();
+            Assert.True(inView.Count >= 6, $"only {inView.Count} balloons are up after the card");
+            int seen = inView.Count(b => IsBalloon(shot.At(CanvasOf(mirror, b.Position))));
+            Assert.True(seen * 3 >= inView.Count * 2, $"only {seen} of {inView.Count} balloons show after the card");
         }
 
         // A balloon, where the mirror says one is about to be; it is gone after the tap.
@@ -224,12 +241,17 @@ public class PlayAsANewUserTests
         {
             PlacePiece(game, mirror, k);
         }
-        Thread.Sleep(900);
-        game.Screenshot("21-interlude-advert").Dispose();
+        // The card comes once the applause is over, and the game stands still under it.
+        var completedAt = Stopwatch.StartNew();
+        float celebration = MathF.Max(DesktopAdverts.DefaultCelebrationTime, SharedArt.Applause.Length);
+        SleepUntil(completedAt, celebration + 0.6f);
+        using (var advert = game.Screenshot("21-interlude-advert"))
+            Assert.True(CardShows(advert, mirror, mirror.World.Find(PieceMembers.ByScene(key)!.PictureFields[0])!), "no advert card");
         Thread.Sleep(700);
+        var closedAt = Stopwatch.StartNew();
         game.Tap(DesktopAdverts.CloseControl.Centre);
         Thread.Sleep(400);
-        mirror.Seconds(2.2f);
+        mirror.Seconds(celebration + (float)closedAt.Elapsed.TotalSeconds);
         using var shot = game.Screenshot("22-interlude-complete");
         var pieces = PieceMembers.ByScene(key)!;
         int shown = 0;
@@ -243,6 +265,53 @@ public class PlayAsANewUserTests
         }
         Assert.True(shown >= 8, $"only {shown} of 16 points show the finished cards");
         Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
+    }
+
+    static void SleepUntil(Stopwatch since, float seconds)
+    {
+        int ms = (int)((seconds * 1000) - since.ElapsedMilliseconds);
+        if (ms > 0)
+            Thread.Sleep(ms);
+    }
+
+    /// <summary>Whether the advert card covers the finished picture: points around its centre show the card.</summary>
+    static bool CardShows(Shot shot, HeadlessHost mirror, SceneObject whole)
+    {
+        var card = SharedArt.AdvertCard;
+        var centre = CanvasOf(mirror, whole.Position);
+        var probes = new[] { new Vector2(-120, -90), new Vector2(120, -90), new Vector2(-120, 90), new Vector2(120, 90) }
+            .Select(d => centre + d);
+        return probes.Count(p =>
+        {
+            int i = (((int)p.Y * card.Width) + (int)p.X) * 4;
+            return Near(shot.At(p), new SKColor(card.Rgba[i], card.Rgba[i + 1], card.Rgba[i + 2]), 28);
+        }) >= 3;
+    }
+
+    /// <summary>Asserts that most of a picture's solid pixels show in the window as they are, uncovered.</summary>
+    static void AssertShows(Shot shot, HeadlessHost mirror, SceneObject o, string what)
+    {
+        var pic = o.Sprite!.Picture!;
+        var centre = CanvasOf(mirror, o.Position);
+        var size = o.Sprite.Size * Canvas.PixelsPerUnit;
+        var solid = new List<Vector2>();
+        for (int gy = 1; gy < 8; gy++)
+        {
+            for (int gx = 1; gx < 24; gx++)
+            {
+                float u = gx / 24f, v = gy / 8f;
+                var p = centre + new Vector2((u - 0.5f) * size.X, (v - 0.5f) * size.Y);
+                // Inside a stroke or a fill, where the window's scaling cannot blend in a neighbour's colour.
+                var colour = PictureColour(mirror, o, p);
+                bool flat = pic.AlphaAt(u, v) == 255 && new[] { new Vector2(4, 0), new Vector2(-4, 0), new Vector2(0, 4), new Vector2(0, -4) }
+                    .All(d => Near(PictureColour(mirror, o, p + d), colour, 12));
+                if (flat)
+                    solid.Add(p);
+            }
+        }
+        Assert.True(solid.Count >= 8, $"{what} has too few solid pixels to look at");
+        int shown = solid.Count(p => Near(shot.At(p), PictureColour(mirror, o, p), 40));
+        Assert.True(shown * 10 >= solid.Count * 9, $"{what}: only {shown} of {solid.Count} solid points show");
     }
 
     static bool IsBalloon(SKColor c) => Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue)) > 90;

@@ -13,57 +13,26 @@ public class StandInTests
         protected override void OnPress() => Presses++;
     }
 
-    sealed class Rig
+    sealed class Rig : HostRig
     {
-        public readonly World World;
-        public readonly DesktopAdverts Adverts;
         public Pressed Button = null!;
-        int frame;
 
         public Rig()
+            : base(Scenes(out var button), ["unit-a"]) => Button = button();
+
+        static SceneList Scenes(out Func<Pressed> button)
         {
+            Pressed? made = null;
             var list = new SceneList();
             list.Add("a", w =>
             {
                 var o = w.Create("button");
                 o.PressSize = new Vector2(20, 12);
-                Button = o.Add(new Pressed());
+                made = o.Add(new Pressed());
             });
             list.Add("b", _ => { });
-            World = new World(list);
-            Adverts = new DesktopAdverts(World, ["unit-a"]);
-            World.Adverts = Adverts;
-            World.Boot();
-            Frame();
-        }
-
-        public float Now => frame / 60f;
-
-        public void Frame(PointerFrame? pointer = null)
-        {
-            Adverts.Tick(Now);
-            World.RunFrame(Now, 1 / 60f, pointer ?? PointerFrame.Idle(new Vector2(10, 10)));
-            frame++;
-        }
-
-        public void Seconds(float s)
-        {
-            for (int i = 0; i < s * 60; i++)
-                Frame();
-        }
-
-        public void Tap(Vector2 at)
-        {
-            Frame(new PointerFrame(at, true, true, false));
-            Frame(new PointerFrame(at, false, false, true));
-        }
-
-        public IAdvert Loaded(string unit = "unit-a")
-        {
-            IAdvert? got = null;
-            Adverts.Load(unit, new AdvertRequest(), (ad, _) => got = ad);
-            Seconds(1);
-            return got ?? throw new InvalidOperationException("no advert came");
+            button = () => made!;
+            return list;
         }
     }
 
@@ -81,7 +50,7 @@ public class StandInTests
         IAdvert? ad = null;
         rig.Adverts.Load("nobody", new AdvertRequest(), (a, e) => (ad, error) = (a, e));
         Assert.Null(error);
-        rig.Seconds(1);
+        rig.Seconds(rig.Adverts.CelebrationTime + 0.5f);
         Assert.Null(ad);
         Assert.Contains("nobody", error);
     }
@@ -91,10 +60,6 @@ public class StandInTests
     {
         var rig = new Rig();
         var first = rig.Loaded();
-        Assert.True(first.CanShow());
-        first.Show();
-        Assert.False(first.CanShow());
-
         var second = rig.Loaded();
         second.Destroy();
         Assert.False(second.CanShow());
@@ -103,6 +68,10 @@ public class StandInTests
         second.Show();
         rig.Frame();
         Assert.NotNull(failed);
+
+        Assert.True(first.CanShow());
+        first.Show();
+        Assert.False(first.CanShow());
     }
 
     [Fact]
@@ -138,8 +107,62 @@ public class StandInTests
         rig.Adverts.Load("unit-a", new AdvertRequest(), (ad, _) => got = ad);
         rig.World.LoadScene("b");
         rig.Frame();
-        rig.Seconds(1);
+        rig.Seconds(rig.Adverts.CelebrationTime + 0.5f);
         Assert.Null(got);
+    }
+
+    /// <summary>A sound of some length, begun some seconds after the load (before it when negative).</summary>
+    [Theory]
+    [InlineData(0f, 0f, 2.5f)]
+    [InlineData(1.2f, 0f, 2.5f)]
+    [InlineData(4f, 0f, 4f)]
+    [InlineData(4f, -1f, 3f)]
+    [InlineData(6f, 0.5f, 2.5f)]
+    public void A_load_is_answered_after_the_celebration_time_and_the_sounds_begun_by_then(float length, float begun, float answerAfter)
+    {
+        var rig = new Rig();
+        var clip = new Clip("sound", new float[(int)(length * 1000)], 1000);
+        if (begun < 0)
+        {
+            rig.Sounds.Play(clip, 1, null, null);
+            rig.Seconds(-begun);
+        }
+        float asked = rig.World.Time;
+        float? answered = null;
+        rig.Adverts.Load("unit-a", new AdvertRequest(), (ad, _) => answered = rig.World.Time);
+        if (begun == 0)
+            rig.Sounds.Play(clip, 1, null, null);
+        else if (begun > 0)
+        {
+            rig.Seconds(begun);
+            rig.Sounds.Play(clip, 1, null, null);
+        }
+        Assert.True(rig.RunUntil(() => answered != null, 10));
+        Assert.InRange(answered!.Value - asked, answerAfter - 0.001f, answerAfter + (2 / 60f));
+    }
+
+    [Fact]
+    public void Under_the_card_no_game_time_passes_and_no_frame_runs_and_both_go_on_after_it()
+    {
+        var rig = new Rig();
+        var pauses = new List<bool>();
+        rig.Loop.PauseChanged += pauses.Add;
+        var ad = rig.Loaded();
+        ad.Show();
+        rig.Frame();
+        float time = rig.World.Time;
+        long frames = rig.World.FrameNumber;
+        rig.Seconds(5);
+        Assert.Equal(time, rig.World.Time);
+        Assert.Equal(frames, rig.World.FrameNumber);
+        Assert.Equal([true], pauses);
+
+        // The tap's press closes the card; its release comes with the first frame that runs again.
+        rig.Tap(DesktopAdverts.CloseControl.Centre);
+        Assert.Equal([true, false], pauses);
+        Assert.Equal(frames + 1, rig.World.FrameNumber);
+        Assert.Equal(time + (1 / 60f), rig.World.Time, 0.001f);
+        Assert.Equal(1 / 60f, rig.World.DeltaTime, 0.001f);
     }
 
     [Theory]

@@ -10,7 +10,10 @@ public static class Layers
     public const int Piece = 0;
     public const int Ornament = 5;
     public const int Button = 10;
-    public const int Label = 15;
     public const int Balloon = 30;
+
+    /// <summary>Above the balloons, so the animal's name is never hidden; labels take no presses, so a
+    /// balloon under one still pops.</summary>
+    public const int Label = 35;
     public const int Effect = 40;
 }

@@ -20,6 +20,8 @@ public static partial class CreaturePainter
     internal static Sketch Build(CreatureLook look)
     {
         var s = new Sketch(look);
+        if (BonyFish(s))
+            return s;
         switch (look.Plan)
         {
             case BodyPlan.Fish: Fish(s); break;
@@ -154,19 +156,21 @@ public static partial class CreaturePainter
 
     static void Pufferfish(Sketch s)
     {
+        // A puffed-up smooth balloon: short prickles only on its pale belly, a little fin on top, a pouting mouth.
         float rx = 52 * Len(s), ry = 50 * Tall(s);
-        int n = 16 + (int)(8 * s.Vary(1));
-        var spikes = new SKPath();
+        int n = 9 + (int)(4 * s.Vary(1));
+        var prickles = new SKPath();
         for (int i = 0; i < n; i++)
         {
-            float ang = MathF.PI * 2 * i / n + 0.2f;
-            float w = 0.16f;
-            spikes.AddPoly([P(MathF.Cos(ang - w) * rx * 0.9f, MathF.Sin(ang - w) * ry * 0.9f),
-                P(MathF.Cos(ang) * (rx + 17), MathF.Sin(ang) * (ry + 17)),
-                P(MathF.Cos(ang + w) * rx * 0.9f, MathF.Sin(ang + w) * ry * 0.9f)], true);
+            float ang = MathF.PI * (0.12f + 0.76f * i / (n - 1));
+            float w = 0.09f;
+            prickles.AddPoly([P(MathF.Cos(ang - w) * rx * 0.95f, MathF.Sin(ang - w) * ry * 0.95f),
+                P(MathF.Cos(ang) * (rx + 9), MathF.Sin(ang) * (ry + 9)),
+                P(MathF.Cos(ang + w) * rx * 0.95f, MathF.Sin(ang + w) * ry * 0.95f)], true);
         }
-        s.Fill(spikes, s.Accent);
+        s.Fill(prickles, s.Belly);
         s.Fill(Blob(P(-rx + 6, 0), P(-rx - 26, -24), P(-rx - 18, 0), P(-rx - 26, 24)), s.Accent);
+        s.Fill(Blob(P(-rx * 0.2f, -ry * 0.9f), P(-rx * 0.45f, -ry - 18), P(-rx * 0.7f, -ry * 0.6f)), s.Accent);
         var body = Oval(0, 0, rx, ry);
         s.Fill(body, s.Body);
         s.Inside(body, Oval(0, ry * 0.75f, rx * 1.05f, ry * 0.55f), s.Belly);
@@ -181,7 +185,8 @@ public static partial class CreaturePainter
     static void Swordfish(Sketch s)
     {
         float a = 84 * Len(s), b = 26 * Tall(s);
-        s.Fill(Tube([P(a * 0.8f, -b * 0.05f), P(a + 76, b * 0.05f)], 10, 3), Sketch.Lighter(s.Body, 0.35f));
+        // A broad flat sword, the swordfish's own mark (the marlin's bill is a thin round spear).
+        s.Fill(Blob(P(a * 0.75f, -b * 0.32f), P(a + 40, -b * 0.14f), P(a + 84, 0), P(a + 40, b * 0.16f), P(a * 0.75f, b * 0.3f)), Sketch.Lighter(s.Body, 0.35f));
         s.Fill(Blob(P(-a * 0.8f, -b * 0.25f), P(-a - 30, -b - 30), P(-a - 12, 0), P(-a - 30, b + 30), P(-a * 0.8f, b * 0.25f)), s.Accent);
         s.Fill(Blob(P(a * 0.5f, -b * 0.7f), P(a * 0.3f, -b - 50), P(-a * 0.1f, -b - 38), P(-a * 0.45f, -b * 0.7f), P(0, -b * 0.3f)), s.Accent);
         var body = Blob(P(a, 0), P(a * 0.6f, -b), P(-a * 0.3f, -b * 0.85f), P(-a * 0.85f, -b * 0.25f), P(-a * 0.85f, b * 0.25f),

@@ -7,6 +7,32 @@ public enum BodyPlan
     Pufferfish,
     Swordfish,
     Anglerfish,
+    /// <summary>A torpedo with finlets and a sickle tail; variant 1 is the yellowfin, 2 the striped tuna.</summary>
+    Tuna,
+    BluefinTuna,
+    /// <summary>Orange with white bands edged in black; variant 1 (tomato clownfish) has one band.</summary>
+    Clownfish,
+    Cod,
+    SeaBass,
+    Barracuda,
+    Grouper,
+    BlueTang,
+    Parrotfish,
+    Goldfish,
+    /// <summary>The plain blue fish of a picture book.</summary>
+    BlueFish,
+    Salmon,
+    Viperfish,
+    Walleye,
+    /// <summary>A flatfish from above: round, fringed with fin, both eyes on one side.</summary>
+    Turbot,
+    Lionfish,
+    Porcupinefish,
+    Marlin,
+    ElectricEel,
+    MorayEel,
+    /// <summary>A deep-sea fish with a clear dome over its head.</summary>
+    Barreleye,
     Shark,
     HammerheadShark,
     /// <summary>Heavy, pointed nose, half-moon tail, zigzag white belly, toothy grin.</summary>

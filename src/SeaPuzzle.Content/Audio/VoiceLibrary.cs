@@ -5,27 +5,30 @@ namespace SeaPuzzle.Content.Audio;
 
 /// <summary>
 /// The spoken creature names, committed as assets/voices/&lt;creature id&gt;/&lt;language number&gt;.ogg and decoded
-/// on demand. Only the folder is remembered; each clip is decoded afresh and belongs to the caller.
+/// on demand. Each clip is decoded afresh and belongs to the caller.
 /// </summary>
 public static class VoiceLibrary
 {
     const string VoicesFolder = "voices";
 
-    static readonly Lazy<string?> folder = new(FindFolder);
-
-    /// <summary>The folder holding one sub-folder per creature, or null when no build output or checkout has one.</summary>
-    public static string? Folder => folder.Value;
+    /// <summary>The folder holding one sub-folder per creature, or null when there is no assets folder.</summary>
+    public static string? Folder => Assets.Folder is { } root ? Path.Combine(root, VoicesFolder) : null;
 
     public static string PathOf(string creatureId, int languageNumber)
+    {
+        CheckName(creatureId, languageNumber);
+        string root = Folder ?? throw new DirectoryNotFoundException(
+            $"no assets/{VoicesFolder} folder beside {AppContext.BaseDirectory} or above it");
+        return Path.Combine(root, creatureId, $"{languageNumber}.ogg");
+    }
+
+    static void CheckName(string creatureId, int languageNumber)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(languageNumber, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(languageNumber, 18);
         // Ids are lower-case ascii words joined by '-': anything else would reach outside the voices folder.
         if (creatureId.Length == 0 || !creatureId.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '-'))
             throw new ArgumentException($"'{creatureId}' is not a creature id", nameof(creatureId));
-        string root = Folder ?? throw new DirectoryNotFoundException(
-            $"no assets/{VoicesFolder} folder beside {AppContext.BaseDirectory} or above it");
-        return Path.Combine(root, creatureId, $"{languageNumber}.ogg");
     }
 
     public static Clip Load(string creatureId, int languageNumber)
@@ -37,24 +40,58 @@ public static class VoiceLibrary
 
     /// <summary>
     /// The clip with its length read from the file's header; the samples are decoded when it first plays,
-    /// so a scene can hold all 18 names and decode only the one it speaks.
+    /// so a scene can hold all 18 names and decode only the one it speaks. A clip that cannot be read is
+    /// silent (no samples) and is noted once among <see cref="Assets.Faults"/>.
     /// </summary>
     public static Clip LoadOnDemand(string creatureId, int languageNumber)
     {
-        string path = PathOf(creatureId, languageNumber);
-        // Reading the two numbers straight from the Ogg pages is some 20 times cheaper than opening a
-        // decoder, and a level holds 18 of these.
-        var (rate, total) = OggLength(path);
-        return new Clip($"voice {creatureId} {languageNumber}", rate, (int)total, () =>
+        CheckName(creatureId, languageNumber);
+        string name = $"voice {creatureId} {languageNumber}";
+        if (Folder is not { } root || !Directory.Exists(root) || !Directory.EnumerateFileSystemEntries(root).Any())
+            return Silent(name, VoicesFolder, $"the {VoicesFolder} folder is missing or empty: every spoken name is silent");
+        string folder = Path.Combine(root, creatureId);
+        if (!Directory.Exists(folder))
+            return Silent(name, Assets.Shown(folder), $"{Assets.Shown(folder)} is missing: the names of {creatureId} are silent");
+        string path = Path.Combine(folder, $"{languageNumber}.ogg");
+        string shown = Assets.Shown(path);
+        int rate;
+        long total;
+        try
         {
-            using var reader = new VorbisReader(path);
-            return ReadMono(reader);
+            // Reading the two numbers straight from the Ogg pages is some 20 times cheaper than opening a
+            // decoder, and a level holds 18 of these.
+            (rate, total) = OggLength(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            string why = ex is FileNotFoundException ? "missing" : ex.Message;
+            return Silent(name, shown, $"voice clip {shown} could not be read ({why}): that name is silent");
+        }
+        return new Clip(name, rate, (int)total, () =>
+        {
+            try
+            {
+                using var reader = new VorbisReader(path);
+                return ReadMono(reader);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+            {
+                Assets.Fault(shown, $"voice clip {shown} could not be decoded ({ex.Message}): that name is silent");
+                return [];
+            }
         });
+    }
+
+    static Clip Silent(string name, string faultKey, string fault)
+    {
+        Assets.Fault(faultKey, fault);
+        return new Clip(name, [], 22050);
     }
 
     /// <summary>
     /// The sample rate (from the identification header on the first page) and the sample count (the
-    /// granule position of the last page) of an Ogg Vorbis file.
+    /// granule position of the last page) of an Ogg Vorbis file. A file that ends before its last page is
+    /// refused: it was cut short.
     /// </summary>
     internal static (int Rate, long Samples) OggLength(string path)
     {
@@ -66,19 +103,33 @@ public static class VoiceLibrary
         int segments = read > 26 ? head[26] : 0;
         int packet = 27 + segments;
         if (read < packet + 16 || head[packet] != 1 || head[packet + 1] != (byte)'v')
-            throw new InvalidDataException($"{path} is not an Ogg Vorbis file");
+            throw new InvalidDataException("not an Ogg Vorbis file");
         int rate = BitConverter.ToInt32(head.Slice(packet + 12, 4));
+        if (rate <= 0)
+            throw new InvalidDataException("not an Ogg Vorbis file");
 
-        int tailLength = (int)Math.Min(file.Length, 16 * 1024);
+        // The longest Ogg page is 27 + 255 + 255 * 255 bytes.
+        int tailLength = (int)Math.Min(file.Length, 27 + 255 + (255 * 255));
         var tail = new byte[tailLength];
         file.Seek(-tailLength, SeekOrigin.End);
         file.ReadExactly(tail);
+        // The last page ends the stream and ends exactly where the file does; a page that does not is an
+        // earlier one (or the bytes "OggS" inside a packet), and a file whose last page is cut has none.
+        bool pages = false;
         for (int i = tailLength - 27; i >= 0; i--)
         {
-            if (tail[i] == (byte)'O' && tail[i + 1] == (byte)'g' && tail[i + 2] == (byte)'g' && tail[i + 3] == (byte)'S')
-                return (rate, BitConverter.ToInt64(tail, i + 6));
+            if (tail[i] != (byte)'O' || tail[i + 1] != (byte)'g' || tail[i + 2] != (byte)'g' || tail[i + 3] != (byte)'S')
+                continue;
+            pages = true;
+            int count = tail[i + 26];
+            long end = i + 27 + count;
+            for (int k = 0; k < count && i + 27 + k < tailLength; k++)
+                end += tail[i + 27 + k];
+            long samples = BitConverter.ToInt64(tail, i + 6);
+            if (end == tailLength && (tail[i + 5] & 0x04) != 0 && samples is >= 0 and <= int.MaxValue)
+                return (rate, samples);
         }
-        throw new InvalidDataException($"{path} has no last Ogg page");
+        throw new InvalidDataException(pages ? "cut short" : "no last Ogg page");
     }
 
     static float[] ReadMono(VorbisReader reader)
@@ -109,19 +160,5 @@ public static class VoiceLibrary
             }
         }
         return filled == mono.Length ? mono : mono[..filled];
-    }
-
-    static string? FindFolder()
-    {
-        string shipped = Path.Combine(AppContext.BaseDirectory, "assets", VoicesFolder);
-        if (Directory.Exists(shipped))
-            return shipped;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "assets", VoicesFolder);
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-        return null;
     }
 }

@@ -18,7 +18,9 @@ internal sealed class BundledFont(string file, SKTypeface typeface)
 
 /// <summary>
 /// The committed font subsets, loaded once. Skia's build here has no system font fallback, so each
-/// language gets an explicit chain: its own font first, then the others for stray characters.
+/// language gets an explicit chain: its own font first, then the others for stray characters. A font that
+/// cannot be read is left out of every chain (noted once as an asset fault), so its languages are drawn in
+/// the fonts that remain; with none left, text is simply not drawn.
 /// </summary>
 internal static class FontSet
 {
@@ -28,14 +30,25 @@ internal static class FontSet
     public const string Korean = "NotoSansKR-Bold.otf";
     public const string Chinese = "NotoSansSC-Bold.otf";
 
-    static readonly Lazy<Dictionary<string, BundledFont>> fonts = new(Load, LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly string[] Files = [Latin, Arabic, Japanese, Korean, Chinese];
 
-    /// <summary>The folder that holds the fonts: beside the program, or in the repository when run from a source tree.</summary>
-    public static string Folder { get; } = FindFolder();
+    static Lazy<Dictionary<string, BundledFont>> fonts = NewSet();
 
-    public static BundledFont Get(string file) => fonts.Value[file];
+    static Lazy<Dictionary<string, BundledFont>> NewSet() => new(Load, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>Fonts to try for a language, best first.</summary>
+    /// <summary>The folder that holds the fonts, or null when there is no assets folder.</summary>
+    public static string? Folder => Assets.Folder is { } root ? Path.Combine(root, "fonts") : null;
+
+    /// <summary>Loads the set now, if it is not loaded yet.</summary>
+    public static void Ensure() => _ = fonts.Value;
+
+    /// <summary>Forgets the loaded set; the next use reads the folder again.</summary>
+    public static void Reset() => Volatile.Write(ref fonts, NewSet());
+
+    /// <summary>A font of the set, or null when it could not be loaded.</summary>
+    public static BundledFont? Get(string file) => Volatile.Read(ref fonts).Value.GetValueOrDefault(file);
+
+    /// <summary>Fonts to try for a language, best first; empty when no font could be loaded.</summary>
     public static IReadOnlyList<BundledFont> ChainFor(int languageNumber)
     {
         string first = languageNumber switch
@@ -46,37 +59,89 @@ internal static class FontSet
             18 => Arabic,
             _ => Latin,
         };
-        var chain = new List<BundledFont> { Get(first) };
-        foreach (string f in new[] { Latin, Arabic, Japanese, Chinese, Korean })
-            if (f != first)
-                chain.Add(Get(f));
+        var chain = new List<BundledFont>();
+        foreach (string f in new[] { first, Latin, Arabic, Japanese, Chinese, Korean }.Distinct())
+            if (Get(f) is { } font)
+                chain.Add(font);
         return chain;
     }
 
     static Dictionary<string, BundledFont> Load()
     {
         var all = new Dictionary<string, BundledFont>();
-        foreach (string file in new[] { Latin, Arabic, Japanese, Korean, Chinese })
+        foreach (string file in Files)
         {
-            string path = Path.Combine(Folder, file);
-            var typeface = SKTypeface.FromFile(path)
-                ?? throw new InvalidOperationException($"font {file} could not be loaded from {Folder}");
-            all[file] = new BundledFont(file, typeface);
+            string? why;
+            BundledFont? font = null;
+            try
+            {
+                font = Open(file, out why);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                why = ex.Message;
+            }
+            if (font != null)
+                all[file] = font;
+            else
+                Assets.Fault($"font {file}", $"font fonts/{file} could not be loaded ({why}): its languages are drawn in the other fonts");
         }
         return all;
     }
 
-    static string FindFolder()
+    static BundledFont? Open(string file, out string? why)
     {
-        string beside = Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
-        if (File.Exists(Path.Combine(beside, Latin)))
-            return beside;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        string? path = Folder is { } folder ? Path.Combine(folder, file) : null;
+        if (path == null || !File.Exists(path))
         {
-            string candidate = Path.Combine(dir.FullName, "assets", "fonts");
-            if (File.Exists(Path.Combine(candidate, Latin)))
-                return candidate;
+            why = "missing";
+            return null;
         }
-        return beside;
+        // Skia reads a cut-off font without complaint and then draws nothing for the glyphs past the cut.
+        if (!TablesInside(path))
+        {
+            why = "cut short or not a font";
+            return null;
+        }
+        var typeface = SKTypeface.FromFile(path);
+        if (typeface == null || typeface.GlyphCount < 2)
+        {
+            typeface?.Dispose();
+            why = "not a font";
+            return null;
+        }
+        why = null;
+        return new BundledFont(file, typeface);
     }
+
+    /// <summary>True when the file has an OpenType table directory and every table it lists lies inside the file.</summary>
+    static bool TablesInside(string path)
+    {
+        using var stream = File.OpenRead(path);
+        long length = stream.Length;
+        Span<byte> head = stackalloc byte[12];
+        if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length)
+            return false;
+        uint version = ReadUInt32(head);
+        // TrueType outlines (0x00010000 or 'true') or CFF outlines ('OTTO').
+        if (version is not (0x00010000u or 0x74727565u or 0x4F54544Fu))
+            return false;
+        int tables = (head[4] << 8) | head[5];
+        if (tables == 0)
+            return false;
+        var records = new byte[tables * 16];
+        if (stream.ReadAtLeast(records, records.Length, throwOnEndOfStream: false) < records.Length)
+            return false;
+        for (int i = 0; i < tables; i++)
+        {
+            var record = records.AsSpan(i * 16, 16);
+            long offset = ReadUInt32(record[8..]);
+            long size = ReadUInt32(record[12..]);
+            if (offset + size > length)
+                return false;
+        }
+        return true;
+    }
+
+    static uint ReadUInt32(ReadOnlySpan<byte> b) => ((uint)b[0] << 24) | ((uint)b[1] << 16) | ((uint)b[2] << 8) | b[3];
 }

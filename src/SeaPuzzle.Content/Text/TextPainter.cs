@@ -39,6 +39,12 @@ public static class TextPainter
             canvas => Draw(canvas, text, languageNumber, new SKRect(0, 0, boxWidth, boxHeight), TextStyle.Label, 0.62f));
     }
 
+    /// <summary>
+    /// Loads the bundled fonts now, if they are not loaded yet, so that a font that cannot be read is among
+    /// <see cref="Assets.Faults"/> before anything is drawn.
+    /// </summary>
+    public static void LoadFonts() => FontSet.Ensure();
+
     /// <summary>True when every character of the text has a glyph in the fonts used for that language.</summary>
     public static bool HasAllGlyphs(string text, int languageNumber)
     {
@@ -143,6 +149,8 @@ public static class TextPainter
     internal static ShapedLine Shape(string text, int languageNumber)
     {
         var chain = FontSet.ChainFor(languageNumber);
+        if (chain.Count == 0)
+            return new ShapedLine([], 0, Complete: false);
         var runs = new List<ShapedRun>();
         bool complete = true;
         lock (shapeLock)

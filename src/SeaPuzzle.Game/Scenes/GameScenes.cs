@@ -17,8 +17,23 @@ public static class GameScenes
             _ = Completion.ManagerMembers.All;
             _ = Extras.StarEffectMembers.All;
         });
-        return ShellScenes.BuildList(listed => BuilderFor(listed.Key));
+        return ShellScenes.BuildList(listed => Logged(BuilderFor(listed.Key)));
     }
+
+    // Fonts load before the first scene that draws text, so a font that can't be read is logged with the
+    // scene that met it; a clip or font that can't be read never stops a build, it is only logged.
+    static Action<World> Logged(Action<World> build) => w =>
+    {
+        try
+        {
+            Content.Text.TextPainter.LoadFonts();
+            build(w);
+        }
+        finally
+        {
+            AssetFaultLog.Flush(w);
+        }
+    };
 
     static Action<World> BuilderFor(SceneKey key) => key.Kind switch
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SeaPuzzle.Content;
 using SeaPuzzle.Content.Audio;
 using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
@@ -16,6 +17,9 @@ public static class SharedArt
 
     static readonly ConcurrentDictionary<string, Lazy<Picture>> pictures = new(StringComparer.Ordinal);
     static readonly ConcurrentDictionary<string, Lazy<Clip>> clips = new(StringComparer.Ordinal);
+
+    // Pictures with text in them were drawn with the fonts of the old asset folder.
+    static SharedArt() => Assets.Changed += pictures.Clear;
 
     static Picture P(string key, Func<Picture> make) => pictures.GetOrAdd(key, _ => new Lazy<Picture>(make)).Value;
     static Clip C(string key, Func<Clip> make) => clips.GetOrAdd(key, _ => new Lazy<Clip>(make)).Value;

@@ -182,6 +182,9 @@ public static class TextPainter
             using var skFont = new SKFont(run.Font.Typeface, ReferenceSize) { Subpixel = true };
             for (int i = 0; i < run.Glyphs.Length; i++)
             {
+                // A character no font has (its font could not be loaded) is left out rather than drawn as a box.
+                if (run.Glyphs[i] == 0)
+                    continue;
                 using var glyph = skFont.GetGlyphPath((ushort)run.Glyphs[i]);
                 if (glyph == null || glyph.IsEmpty)
                     continue;

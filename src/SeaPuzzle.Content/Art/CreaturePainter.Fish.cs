@@ -135,8 +135,12 @@ public static partial class CreaturePainter
         if (kind == 1)
             s.Inside(body, Tube(Wave(P(a * 0.45f, -b * 0.05f), P(-a, b * 0.02f), 2, 1), 9, 3), s.Accent);
         if (kind == 2)
+        {
+            var stripes = new SKPath();
             for (int i = 0; i < 4; i++)
-                s.Inside(body, Tube([P(a * 0.4f - i * 6, b * (0.3f + 0.17f * i)), P(-a, b * (0.05f + 0.06f * i))], 5, 3), Sketch.Darker(s.Body, 0.2f));
+                stripes.AddPath(Tube([P(a * 0.5f - i * 8, b * (0.3f + 0.2f * i)), P(-a * 0.2f, b * (0.26f + 0.16f * i)), P(-a * 0.85f, b * (0.08f + 0.07f * i))], 6, 3));
+            s.Inside(body, stripes, s.Body);
+        }
         s.Pattern(body, 0.9f);
         // The keel on the tail root and a long sickle of a pectoral fin.
         s.Fill(Oval(-a * 0.86f, 0, 9, 4), edgeColour);
@@ -150,7 +154,7 @@ public static partial class CreaturePainter
     static void BluefinTuna(Sketch s)
     {
         // Heavier than the others: a deep round front, a steel-blue back and the silver belly speckled with light.
-        float a = 86 * Len(s), b = 42 * Tall(s);
+        float a = 84 * Len(s), b = 46 * Tall(s);
         var dark = Sketch.Darker(s.Body, 0.3f);
         s.Fill(SickleTail(-a * 0.92f, b * 1.45f, 44), dark);
         s.Fill(Blob(P(-a * 0.1f, -b * 0.8f), P(-a * 0.26f, -b - 16), P(-a * 0.32f, -b - 13), P(-a * 0.4f, -b * 0.6f)), dark);
@@ -158,15 +162,14 @@ public static partial class CreaturePainter
         s.Fill(SpinyFin(P(a * 0.32f, -b * 0.9f), P(-a * 0.05f, -b * 0.95f), 13, 6), dark);
         Finlets(s, -a * 0.46f, -a * 0.84f, x => -b * (0.14f + 0.5f * (x + a) / (a * 0.55f)), 7, -1, 7, s.Accent);
         Finlets(s, -a * 0.46f, -a * 0.84f, x => b * (0.14f + 0.5f * (x + a) / (a * 0.55f)), 6, 1, 7, s.Accent);
-        var body = FishBody(a + 8, b * 0.12f, a * 0.95f, b, b * 0.95f, b * 0.12f, 0.15f);
+        var body = FishBody(a + 6, b * 0.12f, a * 0.95f, b, b * 0.95f, b * 0.1f, 0.22f);
         s.Fill(body, s.Body);
         s.Inside(body, Oval(a * 0.1f, b * 0.72f, a * 1.2f, b * 0.64f), s.Belly);
         var rnd = new Random(s.Look.Variant + 5);
+        var speckles = new SKPath();
         for (int i = 0; i < 14; i++)
-        {
-            float x = a * (0.3f - 1.1f * rnd.NextSingle()), y = b * (0.25f + 0.45f * rnd.NextSingle());
-            s.Inside(body, Oval(x, y, 3.2f, 2), Sketch.Lighter(s.Belly, 0.6f));
-        }
+            speckles.AddOval(SKRect.Create(a * (0.3f - 1.1f * rnd.NextSingle()) - 3.2f, b * (0.25f + 0.45f * rnd.NextSingle()) - 2, 6.4f, 4));
+        s.Inside(body, speckles, Sketch.Lighter(s.Belly, 0.6f));
         s.Inside(body, Tube([P(a * 0.9f, -b * 0.12f), P(a * 0.3f, -b * 0.35f), P(-a, -b * 0.05f)], 3, 2), Sketch.Lighter(s.Body, 0.35f));
         s.Pattern(body, 1f);
         s.Fill(Oval(-a * 0.86f, 0, 10, 4), s.Accent);
@@ -187,12 +190,11 @@ public static partial class CreaturePainter
         var edge = NightInk;
         void BlackEdged(SKPath fin)
         {
-            s.Fill(fin, s.Body);
-            s.Inside(fin, fin, edge);
+            s.Fill(fin, edge);
             var inner = new SKPath(fin);
             var c = fin.Bounds;
             inner.Transform(SKMatrix.CreateScale(0.78f, 0.78f, c.MidX + (c.MidX > 0 ? -3 : 3), c.MidY + (c.MidY > 0 ? -4 : 4)));
-            s.Inside(fin, inner, s.Body);
+            s.Fill(inner, s.Body, outline: false);
         }
         BlackEdged(FanTail(-a * 0.85f, b * 0.7f, 34, 10));
         BlackEdged(Blob(P(a * 0.3f, -b * 0.8f), P(a * 0.1f, -b - 18), P(-a * 0.2f, -b - 12), P(-a * 0.35f, -b - 20), P(-a * 0.72f, -b * 0.5f), P(0, -b * 0.5f)));
@@ -201,15 +203,18 @@ public static partial class CreaturePainter
             P(-a * 0.92f, b * 0.22f), P(-a * 0.68f, b * 0.66f), P(0, b), P(a * 0.72f, b * 0.8f));
         s.Fill(body, s.Body);
         float[] bands = tomato ? [0.42f] : [0.42f, -0.12f, -0.72f];
+        var rims = new SKPath();
+        var whites = new SKPath();
         foreach (float f in bands)
         {
             float x = a * f, w = f < -0.5f ? 6 : 10;
             var band = Blob(P(x + w, -b * 1.1f), P(x + w * 1.6f, 0), P(x + w, b * 1.1f), P(x - w, b * 1.1f), P(x - w * 0.4f, 0), P(x - w, -b * 1.1f));
-            s.Inside(body, band, edge);
-            var white = new SKPath(band);
-            white.Transform(SKMatrix.CreateScale(0.62f, 1f, x + w * 0.3f, 0));
-            s.Inside(body, white, SKColors.White, 0.05f);
+            rims.AddPath(band);
+            band.Transform(SKMatrix.CreateScale(0.62f, 1f, x + w * 0.3f, 0));
+            whites.AddPath(band);
         }
+        s.Inside(body, rims, edge);
+        s.Inside(body, whites, SKColors.White, 0.05f);
         s.Fill(Blob(P(a * 0.2f, b * 0.2f), P(-a * 0.12f, b * 0.05f), P(-a * 0.22f, b * 0.38f), P(a * 0.05f, b * 0.5f)), s.Body);
         s.Eye(a * 0.62f, -b * 0.2f, 13);
         s.Cheek(a * 0.7f, b * 0.32f, 7);
@@ -335,11 +340,13 @@ public static partial class CreaturePainter
         s.Inside(body, Oval(0, b * 0.85f, a * 1.1f, b * 0.55f), s.Belly);
         if (s.Look.Pattern == Pattern.Plain)
         {
+            var bars = new SKPath();
             for (int i = 0; i < 9; i++)
             {
                 float x = a * (0.35f - 0.14f * i);
-                s.Inside(body, Polygon(P(x + 6, -b * 1.1f), P(x + 1, -b * 0.15f), P(x - 5, -b * 0.15f), P(x, -b * 1.1f)), s.Accent);
+                bars.AddPoly([P(x + 6, -b * 1.1f), P(x + 1, -b * 0.15f), P(x - 5, -b * 0.15f), P(x, -b * 1.1f)], true);
             }
+            s.Inside(body, bars, s.Accent);
         }
         s.Pattern(body, 0.7f);
         // Upper jaw edge, the jutting lower jaw, and fangs along both.

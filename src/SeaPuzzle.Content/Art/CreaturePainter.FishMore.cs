@@ -172,11 +172,13 @@ public static partial class CreaturePainter
         var body = FishBody(a, b * 0.1f, a * 0.92f, b, b * 0.95f, b * 0.25f, 0.1f);
         s.Fill(body, s.Body);
         s.Inside(body, Oval(0, b * 0.95f, a * 1.1f, b * 0.45f), s.Belly);
+        var saddles = new SKPath();
         for (int i = 0; i < 5; i++)
         {
             float x = a * (0.3f - 0.26f * i);
-            s.Inside(body, Blob(P(x + 9, -b * 1.1f), P(x + 4, -b * 0.1f), P(x - 4, -b * 0.1f), P(x - 9, -b * 1.1f)), s.Accent);
+            saddles.AddPath(Blob(P(x + 9, -b * 1.1f), P(x + 4, -b * 0.1f), P(x - 4, -b * 0.1f), P(x - 9, -b * 1.1f)));
         }
+        s.Inside(body, saddles, s.Accent);
         s.Detail(Spline(P(a * 0.45f, -b * 0.65f), P(a * 0.32f, 0), P(a * 0.42f, b * 0.6f)), 0.7f);
         s.Fill(Blob(P(a * 0.22f, b * 0.2f), P(-a * 0.1f, b * 0.05f), P(-a * 0.15f, b * 0.35f), P(a * 0.08f, b * 0.45f)), fin);
         GlassyEye(s, a * 0.66f, -b * 0.22f, 16);
@@ -234,35 +236,43 @@ public static partial class CreaturePainter
                 s.Detail(seg, width / s.Line, red);
             }
         }
-        // Pectoral fans first, behind the body.
-        var fanBase = P(a * 0.2f, b * 0.35f);
+        // Pectoral fans first, behind the body: long rays spread like a feathered wing, skin between them.
+        var fanBase = P(a * 0.25f, b * 0.3f);
         var membrane = Sketch.Lighter(red, 0.55f).WithAlpha(0xC0);
-        s.Fill(Blob(fanBase, P(-a * 0.5f, b + 20), P(-a * 1.25f, b + 10), P(-a * 1.35f, b * 0.2f), P(-a * 0.4f, b * 0.2f)), membrane);
-        for (int i = 0; i < 6; i++)
+        var fanSkin = new List<SKPoint> { fanBase };
+        var fanTips = new List<SKPoint>();
+        for (int i = 0; i < 7; i++)
         {
-            float ang = MathF.PI * (0.55f + 0.09f * i);
-            var tip = Polar(fanBase.X, fanBase.Y, 68 + 6 * MathF.Sin(i), ang);
-            Ray(Spline(fanBase, P((fanBase.X + tip.X) / 2, (fanBase.Y + tip.Y) / 2 + 4), tip), 4.5f);
+            float ang = MathF.PI * (0.36f + 0.115f * i);
+            fanTips.Add(Polar(fanBase.X, fanBase.Y, 84 - 4 * MathF.Abs(i - 3), ang));
+            fanSkin.Add(Polar(fanBase.X, fanBase.Y, 66 - 4 * MathF.Abs(i - 3), ang));
         }
+        s.Fill(Blob([.. fanSkin]), membrane);
+        foreach (var tip in fanTips)
+            Ray(Spline(fanBase, P((fanBase.X + tip.X) / 2, (fanBase.Y + tip.Y) / 2 + 3), tip), 4.5f);
         s.Fill(ForkTail(-a * 0.9f, b * 0.8f, 26, 0.9f), membrane);
         s.Fill(Blob(P(-a * 0.3f, b * 0.75f), P(-a * 0.45f, b + 18), P(-a * 0.75f, b * 0.5f)), membrane);
-        // The fan of spines on the back.
+        // The fan of spines on the back, spreading out from the middle of the body.
+        var focus = P(-a * 0.1f, b * 0.6f);
         for (int i = 0; i < 9; i++)
         {
             float t = i / 8f;
-            var root = P(a * (0.45f - 1.15f * t), -b * (0.85f - 0.2f * t));
-            float len = 58 - 30 * t;
-            var tip = Polar(root.X, root.Y, len, -MathF.PI * (0.4f + 0.22f * t));
-            Ray(Spline(root, P((root.X + tip.X) / 2 + 2, (root.Y + tip.Y) / 2), tip), 4.2f);
+            var root = P(a * (0.5f - 1.2f * t), -b * (0.85f - 0.25f * t));
+            float ang = MathF.Atan2(root.Y - focus.Y, root.X - focus.X);
+            float len = 62 - 28 * t;
+            var tip = Polar(root.X, root.Y, len, ang);
+            Ray(Spline(root, P((root.X + tip.X) / 2, (root.Y + tip.Y) / 2 - 2), tip), 4.2f);
         }
         s.Fill(Blob(P(a * 0.4f, -b * 0.75f), P(-a * 0.6f, -b * 1.05f), P(-a * 0.85f, -b * 0.4f), P(0, -b * 0.5f)), membrane);
         var body = FishBody(a, b * 0.1f, a * 0.9f, b, b, b * 0.35f, 0.1f);
         s.Fill(body, white);
+        var stripes = new SKPath();
         for (int i = 0; i < 7; i++)
         {
             float x = a * (0.55f - 0.25f * i);
-            s.Inside(body, Blob(P(x + 7, -b * 1.1f), P(x + 9, 0), P(x + 5, b * 1.1f), P(x - 5, b * 1.1f), P(x - 2, 0), P(x - 6, -b * 1.1f)), red);
+            stripes.AddPath(Blob(P(x + 4, -b * 1.1f), P(x + 6, 0), P(x + 3, b * 1.1f), P(x - 3, b * 1.1f), P(x - 1, 0), P(x - 4, -b * 1.1f)));
         }
+        s.Inside(body, stripes, red);
         s.Detail(body, 1f);
         s.Limb(Spline(P(a * 0.64f, -b * 0.6f), P(a * 0.7f, -b - 10), P(a * 0.82f, -b - 16)), 3, white);
         s.Eye(a * 0.62f, -b * 0.2f, 11);
@@ -321,11 +331,13 @@ public static partial class CreaturePainter
         var body = FishBody(a, b * 0.05f, a * 0.9f, b, b, b * 0.18f, 0.15f);
         s.Fill(body, s.Body);
         s.Inside(body, Oval(0, b * 0.9f, a * 1.1f, b * 0.55f), s.Belly);
+        var stripes = new SKPath();
         for (int i = 0; i < 9; i++)
         {
             float x = a * (0.4f - 0.14f * i);
-            s.Inside(body, Tube([P(x, -b * 0.9f), P(x - 2, b * 0.5f)], 4, 3), Sketch.Lighter(s.Accent, 0.2f));
+            stripes.AddPath(Tube([P(x, -b * 0.9f), P(x - 2, b * 0.5f)], 4, 3));
         }
+        s.Inside(body, stripes, Sketch.Lighter(s.Accent, 0.2f));
         s.Detail(body, 1f);
         s.Limb(Spline(P(a * 0.35f, b * 0.7f), P(a * 0.2f, b + 16), P(a * 0.05f, b + 26)), 4, fin);
         s.Fill(Blob(P(a * 0.42f, b * 0.2f), P(a * 0.1f, b * 0.15f), P(a * 0.0f, b * 0.4f), P(a * 0.3f, b * 0.42f)), fin);

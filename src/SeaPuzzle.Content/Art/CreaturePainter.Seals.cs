@@ -152,4 +152,33 @@ public static partial class CreaturePainter
         s.Cheek(hx - 26, hy + 2, 6);
         s.Cheek(hx + 28, hy + 2, 6);
     }
+
+    /// <summary>
+    /// A seal pup: a plump fluffy white body lying on the ice, a big round head turned to us, huge dark
+    /// eyes, a little black nose and whiskers, tiny flippers.
+    /// </summary>
+    static void BabySeal(Sketch s)
+    {
+        float l = Len(s) / 0.8f, h = Tall(s) / 0.9f;
+        var shade = Sketch.Darker(s.Body, 0.08f);
+        s.Fill(Blob(P(-70 * l, 20 * h), P(-100 * l, 6 * h), P(-96 * l, 20 * h), P(-104 * l, 34 * h), P(-72 * l, 34 * h)), shade);
+        var body = Fluffy(-20 * l, 14 * h, 64 * l, 30 * h, 14, 0.05f);
+        s.Fill(body, s.Body);
+        s.Inside(body, Oval(-20 * l, 40 * h, 60 * l, 14 * h), s.Belly);
+        s.Pattern(body);
+        s.Fill(Blob(P(10 * l, 30 * h), P(0, 50 * h), P(-14 * l, 48 * h), P(-6 * l, 30 * h)), shade);
+        float hx = 38 * l, hy = -12 * h, r = 38;
+        var head = Fluffy(hx, hy, r, r * 0.92f, 12, 0.04f);
+        s.Fill(head, s.Body);
+        s.Pattern(head);
+        s.Fill(Oval(hx - 9, hy + 16, 11, 8), s.Belly);
+        s.Fill(Oval(hx + 9, hy + 16, 11, 8), s.Belly);
+        s.Flat(Oval(hx, hy + 9, 6, 4.5f), Sketch.Colour(0xFF2A2A33));
+        s.Detail(Spline(P(hx - 5, hy + 24), P(hx, hy + 27), P(hx + 5, hy + 24)), 0.7f);
+        Whiskers(s, hx, hy + 16, 18, 20, 4);
+        s.Eye(hx - 15, hy - 8, 14, 0, 0.05f);
+        s.Eye(hx + 15, hy - 8, 14, 0, 0.05f);
+        s.Cheek(hx - 27, hy + 10, 6);
+        s.Cheek(hx + 27, hy + 10, 6);
+    }
 }

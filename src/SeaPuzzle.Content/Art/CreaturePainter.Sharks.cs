@@ -80,7 +80,7 @@ public static partial class CreaturePainter
     /// <summary>A long slender shark: pointed snout, very long swept wing-like side fins, a big eye.</summary>
     static void BlueShark(Sketch s)
     {
-        float a = 92 * Len(s), b = 26 * Tall(s);
+        float a = 88 * Len(s), b = 28 * Tall(s);
         var fin = Sketch.Darker(s.Body, 0.1f);
         s.Fill(SharkTail(-a * 0.9f, b * 0.5f, 56, 26), fin);
         s.Fill(SharkFin(P(a * 0.02f, -b * 0.85f), P(-a * 0.3f, -b * 0.75f), 30, 18), fin);
@@ -165,7 +165,7 @@ public static partial class CreaturePainter
         float a = 84 * Len(s) / 1.1f, b = 30 * Tall(s);
         var fin = Sketch.Darker(s.Body, 0.08f);
         // A long low tail with hardly any lower lobe.
-        s.Fill(Blob(P(-a * 0.7f, -b * 0.3f), P(-a - 40, -b * 0.7f), P(-a - 56, -b * 0.4f), P(-a - 30, b * 0.25f), P(-a * 0.7f, b * 0.3f)), fin);
+        s.Fill(Blob(P(-a * 0.7f, -b * 0.3f), P(-a - 30, -b * 0.8f), P(-a - 44, -b * 0.5f), P(-a - 24, b * 0.25f), P(-a * 0.7f, b * 0.3f)), fin);
         s.Fill(Blob(P(-a * 0.1f, -b * 0.85f), P(-a * 0.3f, -b - 14), P(-a * 0.42f, -b - 12), P(-a * 0.45f, -b * 0.7f)), fin);
         s.Fill(Blob(P(-a * 0.5f, -b * 0.6f), P(-a * 0.62f, -b - 8), P(-a * 0.72f, -b - 6), P(-a * 0.72f, -b * 0.4f)), fin);
         var body = Blob(P(a * 0.9f, -b * 0.5f), P(a * 0.9f, b * 0.3f), P(a * 0.4f, b * 0.85f), P(-a * 0.4f, b * 0.7f), P(-a * 0.9f, b * 0.2f),
@@ -189,10 +189,10 @@ public static partial class CreaturePainter
         }
         s.Flat(teeth, SKColors.White);
         // The long flat snout, like a paddle, held out in front over the jaw.
-        var snout = Blob(P(a * 0.55f, -b * 0.8f), P(a + 40, -b * 0.55f), P(a + 70, -b * 0.35f), P(a + 72, -b * 0.05f), P(a + 40, 0),
+        var snout = Blob(P(a * 0.55f, -b * 0.8f), P(a + 34, -b * 0.55f), P(a + 58, -b * 0.35f), P(a + 60, -b * 0.05f), P(a + 34, 0),
             P(a * 0.8f, b * 0.2f), P(a * 0.5f, b * 0.1f));
         s.Fill(snout, s.Body);
-        s.Inside(snout, Oval(a + 30, b * 0.12f, 52, 10), s.Belly);
+        s.Inside(snout, Oval(a + 26, b * 0.12f, 44, 10), s.Belly);
         s.Eye(a * 0.66f, -b * 0.4f, 11);
         s.Cheek(a * 0.48f, b * 0.05f, 6);
     }
@@ -206,7 +206,7 @@ public static partial class CreaturePainter
         float a = 60 * Len(s) / 1.4f, b = 36 * Tall(s) / 0.9f;
         var fin = Sketch.Darker(s.Body, 0.1f);
         // The whip tail, thinning to a thread.
-        var whip = Wave(P(-a * 0.6f, b * 0.1f), P(-a - 120, -6), 8, 0.8f, 0.1f, 30);
+        var whip = Wave(P(-a * 0.6f, b * 0.1f), P(-a - 96, -6), 8, 0.8f, 0.1f, 30);
         s.Fill(Tube(whip, 22, 2), s.Body);
         s.Fill(Tube(whip.Select(p => P(p.X, p.Y + 7)).Take(22).ToList(), 8, 3), fin);
         // A long low fin along the back, then the tall spined first fin.
@@ -235,7 +235,7 @@ public static partial class CreaturePainter
     static void EagleRay(Sketch s)
     {
         float l = Len(s) / 1.1f, h = Tall(s);
-        s.Limb(Open(Wave(P(0, 30 * h), P(6, 150 * h), 6, 0.9f, 0.1f, 20)), 3.5f, s.Body);
+        s.Limb(Open(Wave(P(0, 30 * h), P(6, 116 * h), 6, 0.9f, 0.1f, 20)), 3.5f, s.Body);
         var wings = Blob(P(0, -26 * h), P(-34 * l, -30 * h), P(-76 * l, -18 * h), P(-116 * l, 10 * h), P(-84 * l, 12 * h), P(-44 * l, 22 * h),
             P(-14 * l, 38 * h), P(0, 44 * h), P(14 * l, 38 * h), P(44 * l, 22 * h), P(84 * l, 12 * h), P(116 * l, 10 * h), P(76 * l, -18 * h),
             P(34 * l, -30 * h));
@@ -245,10 +245,10 @@ public static partial class CreaturePainter
         s.Detail(Spline(P(16 * l, -18 * h), P(10 * l, 10 * h), P(0, 34 * h)), 0.45f);
         var head = Blob(P(0, -74 * h), P(14, -68 * h), P(18, -50 * h), P(24, -32 * h), P(0, -22 * h), P(-24, -32 * h), P(-18, -50 * h), P(-14, -68 * h));
         s.Fill(head, s.Body);
-        s.Eye(-16, -40 * h, 9, -0.1f, -0.1f);
-        s.Eye(16, -40 * h, 9, 0.1f, -0.1f);
-        s.Smile(0, -58 * h, 10);
-        s.Cheek(-10, -52 * h, 4);
-        s.Cheek(10, -52 * h, 4);
+        s.Eye(-13, -54 * h, 9, 0, -0.1f);
+        s.Eye(13, -54 * h, 9, 0, -0.1f);
+        s.Smile(0, -36 * h, 12);
+        s.Cheek(-15, -38 * h, 4);
+        s.Cheek(15, -38 * h, 4);
     }
 }

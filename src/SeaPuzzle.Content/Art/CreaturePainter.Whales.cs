@@ -87,7 +87,7 @@ public static partial class CreaturePainter
     /// </summary>
     static void BlueWhale(Sketch s)
     {
-        float a = 112 * Len(s) / 1.4f, b = 28 * Tall(s);
+        float a = 108 * Len(s) / 1.4f, b = 32 * Tall(s);
         float sx = a * 0.5f, sy = -b * 0.95f;
         s.Fill(Blob(P(sx - 3, sy + 4), P(sx - 4, sy - 36), P(sx - 16, sy - 50), P(sx - 10, sy - 62), P(sx, sy - 56), P(sx + 10, sy - 62),
             P(sx + 16, sy - 50), P(sx + 4, sy - 36), P(sx + 3, sy + 4)), Water);

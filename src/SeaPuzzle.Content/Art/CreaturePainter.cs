@@ -45,6 +45,7 @@ public static partial class CreaturePainter
             case BodyPlan.Seal: Seal(s); break;
             case BodyPlan.SeaLion: SeaLion(s); break;
             case BodyPlan.FurSeal: FurSeal(s); break;
+            case BodyPlan.BabySeal: BabySeal(s); break;
             case BodyPlan.Walrus: Walrus(s); break;
             case BodyPlan.Penguin: Penguin(s); break;
             case BodyPlan.Turtle: Turtle(s); break;

@@ -61,6 +61,8 @@ public enum BodyPlan
     SeaLion,
     /// <summary>Sitting facing us in a thick fluffy coat, little ear flaps.</summary>
     FurSeal,
+    /// <summary>A plump fluffy white pup with a big round head and huge eyes.</summary>
+    BabySeal,
     Walrus,
     Penguin,
     Turtle,

@@ -72,6 +72,29 @@ public class CreaturePainterTests
         }
     }
 
+    // Two species never share a body: a plan that falls back to another's drawing, or copies it with a
+    // small change, draws nearly the same outline and fails here.
+    [Fact]
+    public void Every_plan_draws_an_outline_of_its_own()
+    {
+        var box = new SKRectI(0, 0, 160, 120);
+        var plans = Enum.GetValues<BodyPlan>();
+        var shapes = plans.Select(p => Alpha(new CreatureLook(p, Colours), box, 160, 120).Select(a => a > 128).ToArray()).ToList();
+        for (int a = 0; a < plans.Length; a++)
+        {
+            for (int b = a + 1; b < plans.Length; b++)
+            {
+                int differing = 0, covered = 0;
+                for (int i = 0; i < shapes[a].Length; i++)
+                {
+                    differing += shapes[a][i] != shapes[b][i] ? 1 : 0;
+                    covered += shapes[a][i] || shapes[b][i] ? 1 : 0;
+                }
+                Assert.True(differing > 0.1 * covered, $"{plans[a]} and {plans[b]} draw nearly the same outline ({differing} of {covered} pixels differ)");
+            }
+        }
+    }
+
     [Fact]
     public void Background_is_opaque_and_fixed_by_its_seed()
     {

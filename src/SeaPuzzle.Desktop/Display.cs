@@ -1,5 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace SeaPuzzle.Desktop;
 
+/// <summary>
+/// Whether a window can open. raylib's window layer speaks X11 only (on Wayland through XWayland) and
+/// crashes inside window creation when it cannot reach an X server, so the server is tried here first.
+/// </summary>
 static class Display
 {
     public static bool Available(out string why)
@@ -7,14 +13,36 @@ static class Display
         why = "";
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return true;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return true;
         string? x = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(x))
         {
-            why = "no X or Wayland display is set (DISPLAY and WAYLAND_DISPLAY are empty)";
+            why = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "no X or Wayland display is set (DISPLAY and WAYLAND_DISPLAY are empty)"
+                : "it draws through X11, and on Wayland that needs XWayland, but DISPLAY is empty";
             return false;
         }
+        return XServerAnswers(x, out why);
+    }
+
+    static unsafe bool XServerAnswers(string name, out string why)
+    {
+        why = "";
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
+        {
+            why = "the X11 client library (libX11.so.6) is not installed";
+            return false;
+        }
+        // The library stays loaded: the window layer loads it next anyway.
+        var open = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        // Null asks for DISPLAY, as the window layer will.
+        nint display = open(null);
+        if (display == 0)
+        {
+            why = $"the X display \"{name}\" does not answer";
+            return false;
+        }
+        close(display);
         return true;
     }
 }

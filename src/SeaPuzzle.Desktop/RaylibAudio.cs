@@ -5,13 +5,13 @@ using SeaPuzzle.Engine;
 namespace SeaPuzzle.Desktop;
 
 /// <summary>
-/// Plays clips through raylib. Each clip is uploaded once; overlapping plays of one clip use aliases.
-/// Sounds played at a world position are panned by their x.
+/// Plays clips through raylib. Each clip is uploaded once; overlapping plays of one clip use aliases, a
+/// few at most (see <see cref="VoicePool{T}"/>). Sounds played at a world position are panned by their x.
 /// </summary>
 sealed unsafe class RaylibAudio : IAudioOut, IDisposable
 {
     const int MaxVoicesPerClip = 6;
-    readonly Dictionary<Clip, List<Sound>> sounds = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Clip, (Sound Samples, VoicePool<Sound> Pool)> sounds = new(ReferenceEqualityComparer.Instance);
     readonly Func<Camera?> camera;
 
     public RaylibAudio(Func<Camera?> camera) => this.camera = camera;
@@ -20,29 +20,17 @@ sealed unsafe class RaylibAudio : IAudioOut, IDisposable
     {
         if (clip.Samples.Length == 0)
             return;
-        if (!sounds.TryGetValue(clip, out var voices))
+        if (!sounds.TryGetValue(clip, out var entry))
         {
-            voices = [Upload(clip)];
-            sounds[clip] = voices;
+            entry = (Upload(clip), new VoicePool<Sound>(MaxVoicesPerClip));
+            sounds[clip] = entry;
         }
-        Sound voice = default;
-        bool found = false;
-        foreach (var v in voices)
-        {
-            if (!Raylib.IsSoundPlaying(v))
-            {
-                voice = v;
-                found = true;
-                break;
-            }
-        }
-        if (!found)
-        {
-            if (voices.Count >= MaxVoicesPerClip)
-                return;
-            voice = Raylib.LoadSoundAlias(voices[0]);
-            voices.Add(voice);
-        }
+        var samples = entry.Samples;
+        // The upload itself is the first voice; further voices are aliases of its samples.
+        var voice = entry.Pool.Take(
+            v => Raylib.IsSoundPlaying(v),
+            () => entry.Pool.Voices.Count == 0 ? samples : Raylib.LoadSoundAlias(samples),
+            Raylib.StopSound);
         Raylib.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f));
         float pan = 0.5f;
         if (at is { } p && camera() is { } cam)
@@ -73,11 +61,11 @@ sealed unsafe class RaylibAudio : IAudioOut, IDisposable
     /// <summary>Drops the uploads of clips that are not playing, e.g. after a scene change.</summary>
     public void ReleaseIdle()
     {
-        foreach (var (clip, voices) in sounds.ToArray())
+        foreach (var (clip, entry) in sounds.ToArray())
         {
-            if (voices.Any(v => Raylib.IsSoundPlaying(v)))
+            if (entry.Pool.Voices.Any(v => Raylib.IsSoundPlaying(v)))
                 continue;
-            Unload(voices);
+            Unload(entry.Samples, entry.Pool);
             sounds.Remove(clip);
         }
     }
@@ -89,9 +77,9 @@ sealed unsafe class RaylibAudio : IAudioOut, IDisposable
     /// <summary>Holds every playing sound where it is, until <see cref="Resume"/>.</summary>
     public void Pause()
     {
-        foreach (var voices in sounds.Values)
+        foreach (var (_, pool) in sounds.Values)
         {
-            foreach (var v in voices)
+            foreach (var v in pool.Voices)
             {
                 if (Raylib.IsSoundPlaying(v))
                 {
@@ -109,18 +97,19 @@ sealed unsafe class RaylibAudio : IAudioOut, IDisposable
         paused.Clear();
     }
 
-    // Aliases first: they share the first sound's samples.
-    static void Unload(List<Sound> voices)
+    // Aliases first: they share the upload's samples.
+    static void Unload(Sound samples, VoicePool<Sound> pool)
     {
-        for (int i = voices.Count - 1; i >= 1; i--)
-            Raylib.UnloadSoundAlias(voices[i]);
-        Raylib.UnloadSound(voices[0]);
+        foreach (var v in pool.Voices)
+            if (v.Stream.Buffer != samples.Stream.Buffer)
+                Raylib.UnloadSoundAlias(v);
+        Raylib.UnloadSound(samples);
     }
 
     public void Dispose()
     {
-        foreach (var voices in sounds.Values)
-            Unload(voices);
+        foreach (var (samples, pool) in sounds.Values)
+            Unload(samples, pool);
         sounds.Clear();
     }
 }

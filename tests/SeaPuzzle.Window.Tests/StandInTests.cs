@@ -186,12 +186,39 @@ public class StandInTests
             Assert.Contains(log.Entries, e => e.Level == LogLevel.Error);
         }
     }
+    [Fact]
+    public void A_link_pressed_many_times_within_a_second_opens_once()
+    {
+        const string store = "https://store.example.org/apps/sea-puzzle";
+        const string maker = "https://store.example.org/maker";
+        var clock = new ManualClock();
+        var opened = new List<string>();
+        var links = new DesktopLinks(new World(new SceneList()).Log, clock, info => opened.Add(info.ArgumentList[^1]));
+        for (int tap = 0; tap < 20; tap++)
+        {
+            links.Open(store);
+            clock.Advance(TimeSpan.FromMilliseconds(50));
+        }
+        // Another link is its own.
+        links.Open(maker);
+        Assert.Equal([store, maker], opened);
+        clock.Advance(TimeSpan.FromSeconds(1.5));
+        links.Open(store);
+        Assert.Equal([store, maker, store], opened);
+    }
 }
 
 public class NoDisplayTests
 {
-    [Fact]
-    public void Without_a_display_the_program_says_so_and_exits_with_code_2()
+    // No X server listens at so high a number; the window layer would crash on it.
+    const string Unreachable = ":4091";
+
+    [Theory]
+    [InlineData(null, null, "DISPLAY and WAYLAND_DISPLAY are empty")]
+    [InlineData(Unreachable, null, "does not answer")]
+    [InlineData(null, "wayland-nowhere", "XWayland")]
+    [InlineData(Unreachable, "wayland-nowhere", "does not answer")]
+    public async Task Without_a_reachable_display_the_program_says_so_and_exits_with_code_2(string? display, string? wayland, string why)
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -203,10 +230,17 @@ public class NoDisplayTests
         };
         info.Environment.Remove("DISPLAY");
         info.Environment.Remove("WAYLAND_DISPLAY");
+        if (display != null)
+            info.Environment["DISPLAY"] = display;
+        if (wayland != null)
+            info.Environment["WAYLAND_DISPLAY"] = wayland;
         using var p = System.Diagnostics.Process.Start(info)!;
-        string err = p.StandardError.ReadToEnd();
+        var output = p.StandardOutput.ReadToEndAsync();
+        string err = await p.StandardError.ReadToEndAsync();
         Assert.True(p.WaitForExit(20_000));
         Assert.Equal(2, p.ExitCode);
-        Assert.Contains("display", err, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains("needs a graphical display", err, StringComparison.Ordinal);
+        Assert.Contains(why, err, StringComparison.Ordinal);
+        Assert.DoesNotContain("GLFW", err + await output, StringComparison.Ordinal);
     }
 }

@@ -70,6 +70,20 @@ public class CreatureTableTests
         Assert.All(CreatureTable.All, c => Assert.Equal(0xFFu, c.Look.Palette.Body >> 24));
     }
 
+    // One body drawing is one species: it may be recoloured for another row of that animal, never reused for
+    // another animal. Names that stand for one species are listed together.
+    static readonly string[][] oneSpecies = [["Baby seal", "Seal"], ["Blue lobster", "Lobster"]];
+
+    [Fact]
+    public void Different_animals_never_share_a_body_plan()
+    {
+        foreach (var plan in CreatureTable.All.GroupBy(c => c.Look.Plan))
+        {
+            string[] names = [.. plan.Select(c => c.Name(1)).Distinct().Order(StringComparer.Ordinal)];
+            Assert.True(names.Length == 1 || oneSpecies.Any(names.SequenceEqual), $"{plan.Key} draws {string.Join(", ", names)}");
+        }
+    }
+
     // Which script each language's names are written in; a name pasted into the wrong column fails here.
     static readonly Regex latin = new(@"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsLatinExtended-A}]+$");
 

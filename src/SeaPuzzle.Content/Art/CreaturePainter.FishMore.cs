@@ -104,12 +104,15 @@ public static partial class CreaturePainter
             spots.AddCircle(a * (0.5f - 1.3f * rnd.NextSingle()), -b * (0.2f + 0.55f * rnd.NextSingle()), 2.4f + rnd.NextSingle() * 1.4f);
         s.Inside(body, spots, NightInk);
         Gill(s, a * 0.48f, b * 0.6f);
-        // The hooked jaw: the upper jaw curls down over a lower jaw that turns up at its tip.
-        var jaw = Sketch.Darker(fin, 0.05f);
-        s.Fill(Blob(P(a * 0.7f, -b * 0.1f), P(a * 0.98f, -b * 0.1f), P(a * 1.12f, b * 0.18f), P(a * 1.02f, b * 0.32f), P(a * 0.95f, b * 0.12f), P(a * 0.72f, b * 0.12f)), jaw);
-        s.Fill(Blob(P(a * 0.7f, b * 0.34f), P(a * 0.9f, b * 0.28f), P(a * 0.98f, b * 0.08f), P(a * 1.02f, b * 0.26f), P(a * 0.9f, b * 0.56f), P(a * 0.7f, b * 0.6f)), s.Belly);
-        s.Eye(a * 0.66f, -b * 0.3f, 11);
-        s.Cheek(a * 0.6f, b * 0.35f, 6);
+        // The hooked jaw: the snout runs on past the mouth and curls down over the chin like a beak.
+        var silver = new SKColor(0xC8, 0xD2, 0xDC);
+        s.Fill(Blob(P(a * 0.72f, b * 0.36f), P(a * 0.9f, b * 0.34f), P(a * 0.96f, b * 0.5f), P(a * 0.8f, b * 0.64f), P(a * 0.62f, b * 0.58f)), s.Belly);
+        s.Fill(Blob(P(a * 0.6f, -b * 0.55f), P(a * 0.95f, -b * 0.35f), P(a * 1.15f, -b * 0.02f), P(a * 1.17f, b * 0.4f), P(a * 1.1f, b * 0.64f),
+            P(a * 1.04f, b * 0.42f), P(a * 0.96f, b * 0.22f), P(a * 0.7f, b * 0.24f)), silver);
+        s.Inside(body, Oval(a * 0.7f, -b * 0.9f, a * 0.4f, b * 0.5f), Sketch.Darker(fin, 0.05f));
+        s.Detail(Spline(P(a * 0.72f, b * 0.3f), P(a * 0.86f, b * 0.3f), P(a * 0.96f, b * 0.36f)), 0.7f);
+        s.Eye(a * 0.7f, -b * 0.22f, 11);
+        s.Cheek(a * 0.62f, b * 0.4f, 6);
     }
 
     static void Viperfish(Sketch s)

@@ -55,6 +55,29 @@ public class RoutineTests
         Assert.Equal(count, at.Count);
     }
 
+    static IEnumerator<Wait?> LoadAfter(World w, List<string> ran, string name, string scene)
+    {
+        yield return Wait.For(0.5f);
+        ran.Add(name);
+        w.LoadScene(scene);
+    }
+
+    [Fact]
+    public void Steps_due_in_the_frame_after_a_scene_load_was_asked_for_do_not_run()
+    {
+        var ran = new List<string>();
+        Runner? r = null;
+        var list = Scenes.Of(("a", w => r = w.Create("r").Add(new Runner())), ("b", _ => { }), ("c", _ => { }));
+        var host = new HeadlessHost(list).Boot();
+        r!.Run(LoadAfter(host.World, ran, "first", "b"));
+        r.Run(LoadAfter(host.World, ran, "second", "c"));
+
+        host.Seconds(1);
+
+        Assert.Equal(["first"], ran);
+        Assert.Equal("b", host.World.CurrentScene!.Name);
+    }
+
     [Fact]
     public void A_routine_cannot_be_started_twice()
     {

@@ -47,13 +47,10 @@ public static class VoiceLibrary
     {
         CheckName(creatureId, languageNumber);
         string name = $"voice {creatureId} {languageNumber}";
-        if (Folder is not { } root || !Directory.Exists(root) || !Directory.EnumerateFileSystemEntries(root).Any())
-            return Silent(name, VoicesFolder, $"the {VoicesFolder} folder is missing or empty: every spoken name is silent");
-        string folder = Path.Combine(root, creatureId);
-        if (!Directory.Exists(folder))
-            return Silent(name, Assets.Shown(folder), $"{Assets.Shown(folder)} is missing: the names of {creatureId} are silent");
-        string path = Path.Combine(folder, $"{languageNumber}.ogg");
-        string shown = Assets.Shown(path);
+        const string NoVoices = $"the {VoicesFolder} folder is missing or empty: every spoken name is silent";
+        if (Folder is not { } root)
+            return Silent(name, VoicesFolder, NoVoices);
+        string path = Path.Combine(root, creatureId, $"{languageNumber}.ogg");
         int rate;
         long total;
         try
@@ -64,7 +61,14 @@ public static class VoiceLibrary
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            // Only a clip that can't be read pays for finding out how much is missing.
+            string folder = Path.GetDirectoryName(path)!;
+            if (!Directory.Exists(root) || !Directory.EnumerateFileSystemEntries(root).Any())
+                return Silent(name, VoicesFolder, NoVoices);
+            if (!Directory.Exists(folder))
+                return Silent(name, Assets.Shown(folder), $"{Assets.Shown(folder)} is missing: the names of {creatureId} are silent");
             string why = ex is FileNotFoundException ? "missing" : ex.Message;
+            string shown = Assets.Shown(path);
             return Silent(name, shown, $"voice clip {shown} could not be read ({why}): that name is silent");
         }
         return new Clip(name, rate, (int)total, () =>
@@ -76,6 +80,7 @@ public static class VoiceLibrary
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
             {
+                string shown = Assets.Shown(path);
                 Assets.Fault(shown, $"voice clip {shown} could not be decoded ({ex.Message}): that name is silent");
                 return [];
             }

@@ -59,3 +59,12 @@ public sealed class LiftWhileHeld : Script
         Object.Scale = new Vector3(scale, scale, 1);
     }
 }
+
+/// <summary>
+/// The faint board a level is put together on: it shows only while its finished picture is hidden,
+/// so a picture that pulses smaller than its board never shows the board's edge around it.
+/// </summary>
+public sealed class BoardUnderPicture(SceneObject picture) : Script
+{
+    protected override void OnFrame() => Object.Sprite!.Visible = !(picture.Active && picture.Sprite is { Visible: true });
+}

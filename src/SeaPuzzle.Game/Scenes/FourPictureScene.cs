@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using SeaPuzzle.Content.Art;
 using SeaPuzzle.Content.Creatures;
@@ -33,6 +34,7 @@ public static class FourPictureScene
         var card = Canvas.SizeOf(art.Wholes[0], Board.PictureFactor);
         var wholes = new SceneObject[4];
         var targets = new SceneObject[4];
+        var ghosts = new SceneObject[4];
         bool suffixed = managerRow.Cleared == ClearedNaming.Suffixed;
         for (int i = 0; i < 4; i++)
         {
@@ -41,13 +43,17 @@ public static class FourPictureScene
                 (i < 2 ? 1 : -1) * ((card.Y + Gap) / 2), 0);
             var ghost = Canvas.Show(w, $"card {i + 1}", art.Wholes[i], centre, Layers.Board, Board.PictureFactor);
             ghost.Sprite!.Opacity = 0.3f;
+            ghosts[i] = ghost;
             wholes[i] = Canvas.Show(w, pieceRow.PictureFields[i], art.Wholes[i], centre, Layers.WholePicture, Board.PictureFactor);
+            ghost.Add(new BoardUnderPicture(wholes[i]));
             var at = Board.TargetCentre(art.Pieces[i].Bounds, FourPictureArt.CardWidth, FourPictureArt.CardHeight, centre);
             targets[i] = Canvas.Show(w, PairNames.Target(i + 1, suffixed), art.Pieces[i].Target, at, Layers.Target, Board.PictureFactor);
         }
 
-        var sizes = art.Pieces.Select(p => Canvas.SizeOf(p.Piece, Board.PictureFactor)).ToArray();
-        var starts = Board.Scatter(sizes, seed * 7919);
+        // A creature has no tabs: its body is its picture less the shadow's room.
+        var footprints = art.Pieces.Select(p => Board.FootprintOf(p.Bounds, RectangleF.Inflate(p.Bounds, -LevelArt.ShadowPad, -LevelArt.ShadowPad))).ToArray();
+        var keepOut = ghosts.Append(home).Select(o => Board.KeepOut(o)).ToArray();
+        var starts = Board.Scatter(footprints, targets.Select(t => t.Position).ToArray(), keepOut, seed * 7919);
         var pieces = new PuzzlePiece[4];
         var pieceFields = new Dictionary<string, SceneObject?>(StringComparer.Ordinal) { [pieceRow.HomeField] = home };
         for (int p = 0; p < 4; p++)

@@ -1,4 +1,6 @@
+using System.Drawing;
 using System.Numerics;
+using SeaPuzzle.Content.Art;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
@@ -34,6 +36,7 @@ public static class LevelScene
         board.Sprite!.Opacity = 0.28f;
 
         var whole = Canvas.Show(w, pieceRow.PictureFields[0], art.Whole, Board.Centre, Layers.WholePicture, Board.PictureFactor);
+        board.Add(new BoardUnderPicture(whole));
         var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, HomeAt, Layers.Button, 0.8f);
         home.Add(new SceneButtonScript(SceneButtonMembers.LevelHomeOf(key))).ClickClip = SharedArt.Click;
 
@@ -61,8 +64,10 @@ public static class LevelScene
 
         int k = managerRow.PairCount;
         bool suffixed = managerRow.Cleared == ClearedNaming.Suffixed;
-        var sizes = art.Pieces.Select(p => Canvas.SizeOf(p.Piece, Board.PictureFactor)).ToArray();
-        var starts = Board.Scatter(sizes, seed: level * 7919);
+        var footprints = art.Pieces.Select((p, i) => Board.FootprintOf(p.Bounds, CellOf(art, i))).ToArray();
+        var places = art.Pieces.Select(p => Board.TargetCentre(p.Bounds, pw, ph, Board.Centre)).ToArray();
+        var keepOut = new[] { board, home, speaker, singleClip }.OfType<SceneObject>().Select(o => Board.KeepOut(o)).ToArray();
+        var starts = Board.Scatter(footprints, places, keepOut, seed: level * 7919);
         var pieces = new List<PuzzlePiece>(k);
         SceneObject? switchedOff = null;
         var pieceFields = new Dictionary<string, SceneObject?>(StringComparer.Ordinal)
@@ -75,8 +80,7 @@ public static class LevelScene
         for (int i = 0; i < k; i++)
         {
             var pa = art.Pieces[i];
-            var at = Board.TargetCentre(pa.Bounds, pw, ph, Board.Centre);
-            var target = Canvas.Show(w, PairNames.Target(i + 1, suffixed), pa.Target, at, Layers.Target, Board.PictureFactor);
+            var target = Canvas.Show(w, PairNames.Target(i + 1, suffixed), pa.Target, places[i], Layers.Target, Board.PictureFactor);
             var piece = PieceObjects.Add(w, key, pieceRow, PairNames.Piece(i + 1, suffixed), pa.Piece, starts[i], target, pieceFields);
             pieces.Add(piece);
             if (managerRow.SwitchedOffField == target.Name)
@@ -97,5 +101,11 @@ public static class LevelScene
         if (managerRow.SwitchedOffField is { } offField)
             objects[offField] = switchedOff;
         ManagerWiring.Add(w, managerRow, pieces, objects, content.Name);
+    }
+
+    static RectangleF CellOf(LevelArt art, int piece)
+    {
+        var c = art.Cut.Pieces[piece].Cell;
+        return new RectangleF(c.Left, c.Top, c.Width, c.Height);
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using SeaPuzzle.Bench.Shared;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Completion;
@@ -93,35 +94,6 @@ sealed class BusiestFrame
         return (whole, update);
     }
 
-    /// <summary>
-    /// The quads the renderer draws this frame, computed the renderer's way: one line per picture
-    /// ("texture width height"), then one per quad ("quad texture x y width height angle alpha"), in
-    /// canvas pixels.
-    /// </summary>
-    public (string Text, int Quads, int Textures) Quads()
-    {
-        var cam = World.MainCamera!;
-        float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
-        var textures = new Dictionary<int, int>();
-        var head = new StringBuilder();
-        var body = new StringBuilder();
-        var order = World.DrawOrder();
-        foreach (var o in order)
-        {
-            var sprite = o.Sprite!;
-            var pic = sprite.Picture!;
-            if (!textures.TryGetValue(pic.Id, out int index))
-            {
-                index = textures.Count;
-                textures[pic.Id] = index;
-                head.AppendLine(CultureInfo.InvariantCulture, $"texture {pic.Width} {pic.Height}");
-            }
-            var centre = cam.WorldToScreen(o.Position);
-            float w = MathF.Abs(sprite.Size.X * o.WorldScale.X * pixelsPerUnit);
-            float h = MathF.Abs(sprite.Size.Y * o.WorldScale.Y * pixelsPerUnit);
-            byte alpha = (byte)Math.Clamp(sprite.Opacity * 255f, 0f, 255f);
-            body.AppendLine(CultureInfo.InvariantCulture, $"quad {index} {centre.X:0.###} {centre.Y:0.###} {w:0.###} {h:0.###} {-sprite.Angle:0.###} {alpha}");
-        }
-        return (head.ToString() + body, order.Count, textures.Count);
-    }
+    /// <summary>The quads the renderer draws this frame, for the bare window.</summary>
+    public (string Text, int Quads, int Textures) Quads() => QuadList.Of(World);
 }

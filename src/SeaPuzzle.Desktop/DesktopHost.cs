@@ -11,8 +11,6 @@ namespace SeaPuzzle.Desktop;
 /// </summary>
 sealed class DesktopHost : IDisposable
 {
-    const int CanvasWidth = 1920;
-    const int CanvasHeight = 1080;
     readonly World world;
     readonly Renderer renderer = new();
     readonly DesktopAdverts adverts;
@@ -86,14 +84,12 @@ sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         var (entries, why) = glfw.Result;
-        var queue = new PointerQueue(ToCanvas(Raylib.GetMousePosition()));
-        if (entries != null && GlfwPointer.Attach(entries, queue, ToCanvas))
+        var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
+        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
             pointerEvents = queue;
         else
             world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
 
-        var canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         world.SceneBuilt += _ =>
         {
             renderer.ReleaseUnused(world.Objects, card is null ? [] : [card]);
@@ -111,22 +107,11 @@ sealed class DesktopHost : IDisposable
 
             loop.Frame(ReadPointer());
 
-            Raylib.BeginTextureMode(canvas);
-            Raylib.ClearBackground(new Color((byte)20, (byte)60, (byte)110, (byte)255));
+            Raylib.BeginDrawing();
+            WindowCanvas.Begin();
             renderer.Draw(world);
             DrawAdvert();
-            Raylib.EndTextureMode();
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            var (dest, _) = Letterbox();
-            // The canvas is opaque in colour but blending wore its alpha down under translucent pictures:
-            // copy it without blending, or those places would darken against the black window.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, CanvasWidth, -CanvasHeight), dest, Vector2.Zero, 0, Color.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
+            WindowCanvas.End();
             Raylib.EndDrawing();
             if (first)
             {
@@ -138,7 +123,6 @@ sealed class DesktopHost : IDisposable
             }
         }
 
-        Raylib.UnloadRenderTexture(canvas);
         return 0;
     }
 
@@ -164,21 +148,6 @@ sealed class DesktopHost : IDisposable
     static bool QuitPressed() =>
         (Held(KeyboardKey.LeftControl) || Held(KeyboardKey.RightControl)) && Raylib.IsKeyPressed(KeyboardKey.Q);
 
-    /// <summary>Where the canvas lands in the window, and its scale.</summary>
-    static (Rectangle Dest, float Scale) Letterbox()
-    {
-        float sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
-        float scale = MathF.Min(sw / CanvasWidth, sh / CanvasHeight);
-        float w = CanvasWidth * scale, h = CanvasHeight * scale;
-        return (new Rectangle((sw - w) / 2, (sh - h) / 2, w, h), scale);
-    }
-
-    static Vector2 ToCanvas(Vector2 window)
-    {
-        var (dest, scale) = Letterbox();
-        return new Vector2((window.X - dest.X) / scale, (window.Y - dest.Y) / scale);
-    }
-
     PointerFrame ReadPointer()
     {
         // Touch screens reach desktop windows as an emulated mouse, so the mouse is the one pointer; raylib's
@@ -189,7 +158,7 @@ sealed class DesktopHost : IDisposable
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || (down && !wasDown);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left) || (!down && wasDown);
         wasDown = down;
-        return new PointerFrame(ToCanvas(Raylib.GetMousePosition()), down, pressed, released);
+        return new PointerFrame(WindowCanvas.ToCanvas(Raylib.GetMousePosition()), down, pressed, released);
     }
 
     void DrawAdvert()
@@ -200,11 +169,11 @@ sealed class DesktopHost : IDisposable
         {
             card ??= AdvertCard();
             var tex = renderer.TextureFor(card);
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, CanvasWidth, CanvasHeight), Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, WindowCanvas.Width, WindowCanvas.Height), Vector2.Zero, 0, Color.White);
         }
         else
         {
-            Raylib.DrawRectangleGradientV(0, 0, CanvasWidth, CanvasHeight, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
+            Raylib.DrawRectangleGradientV(0, 0, WindowCanvas.Width, WindowCanvas.Height, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
         }
         if (adverts.CloseVisible)
         {

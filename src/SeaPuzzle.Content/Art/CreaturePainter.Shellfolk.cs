@@ -123,11 +123,11 @@ public static partial class CreaturePainter
             s.Fill(Oval(0, cy + ry + 6 + 13 * k, 20 - 2.5f * k, 11), tailColour);
         for (int side = -1; side <= 1; side += 2)
         {
-            s.Detail(Spline(P(side * 6, cy - ry + 4), P(side * 30, cy - ry - 50), P(side * 62, cy - ry - 62)), 0.9f);
+            s.Detail(Spline(P(side * 6, cy - ry + 4), P(side * 34, cy - ry - 44), P(side * 74, cy - ry - 48)), 0.9f);
             for (int i = 0; i < 3; i++)
                 s.Limb(Spline(P(side * rx * 0.8f, cy + i * 10), P(side * (rx + 14), cy + i * 10 + 4), P(side * (rx + 20), cy + i * 10 + 16)), 5, tailColour);
-            s.Limb(Spline(P(side * rx * 0.6f, cy - ry * 0.6f), P(side * (rx + 16), cy - ry * 0.9f), P(side * (rx + 24), cy - ry - 14)), 11, s.Body);
-            s.Fill(Claw(side * (rx + 30), cy - ry - 32, 22, side * 14), s.Body);
+            s.Limb(Spline(P(side * rx * 0.6f, cy - ry * 0.6f), P(side * (rx + 22), cy - ry * 0.8f), P(side * (rx + 34), cy - ry - 8)), 12, s.Body);
+            s.Fill(Claw(side * (rx + 40), cy - ry - 26, 26, side * 14), s.Body);
         }
         var body = Blob(P(0, cy - ry), P(rx * 0.8f, cy - ry * 0.7f), P(rx, cy), P(rx * 0.8f, cy + ry * 0.8f), P(0, cy + ry),
             P(-rx * 0.8f, cy + ry * 0.8f), P(-rx, cy), P(-rx * 0.8f, cy - ry * 0.7f));

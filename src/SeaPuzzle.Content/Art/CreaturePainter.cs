@@ -230,12 +230,26 @@ public static partial class CreaturePainter
 
     static void Shark(Sketch s, bool hammer)
     {
-        float a = 88 * Len(s), b = 30 * Tall(s);
-        s.Fill(Blob(P(-a * 0.85f, -b * 0.2f), P(-a - 34, -b - 34), P(-a - 26, -b - 34), P(-a - 12, 0), P(-a - 26, b + 14),
-            P(-a - 20, b + 16), P(-a * 0.85f, b * 0.2f)), Sketch.Darker(s.Body, 0.12f));
-        s.Fill(Blob(P(a * 0.15f, -b * 0.8f), P(-a * 0.05f, -b - 40), P(-a * 0.13f, -b - 38), P(-a * 0.35f, -b * 0.75f), P(-a * 0.1f, -b * 0.4f)),
-            Sketch.Darker(s.Body, 0.12f));
-        var body = Blob(P(a + 6, b * 0.15f), P(a * 0.75f, -b * 0.8f), P(0, -b), P(-a * 0.6f, -b * 0.6f), P(-a * 0.95f, -b * 0.15f),
+        // Sharks of one kind differ by their variant: a longer nose, a taller fin, a stouter body, dark fin tips.
+        int v = hammer ? 0 : s.Look.Variant;
+        float nose = v % 3 == 1 ? 12 : 0, finH = v % 3 == 2 ? 50 : 40;
+        float a = 88 * Len(s), b = 30 * Tall(s) * (v % 4 == 2 ? 1.15f : 1f);
+        var fins = Sketch.Darker(s.Body, 0.12f);
+        var tail = Blob(P(-a * 0.85f, -b * 0.2f), P(-a - 34, -b - 34), P(-a - 26, -b - 34), P(-a - 12, 0), P(-a - 26, b + 14),
+            P(-a - 20, b + 16), P(-a * 0.85f, b * 0.2f));
+        s.Fill(tail, fins);
+        var dorsal = Blob(P(a * 0.15f, -b * 0.8f), P(-a * 0.05f, -b - finH), P(-a * 0.13f, -b - finH + 2), P(-a * 0.35f, -b * 0.75f), P(-a * 0.1f, -b * 0.4f));
+        s.Fill(dorsal, fins);
+        bool tips = v % 2 == 1;
+        if (tips)
+        {
+            var tip = Sketch.Darker(s.Body, 0.6f);
+            s.Inside(dorsal, Oval(-a * 0.1f, -b - finH, 16, 14), tip, 0);
+            s.Detail(dorsal, 1f);
+            s.Inside(tail, Oval(-a - 30, -b - 34, 14, 14), tip, 0);
+            s.Detail(tail, 1f);
+        }
+        var body = Blob(P(a + 6 + nose, b * 0.15f), P(a * 0.75f, -b * 0.8f), P(0, -b), P(-a * 0.6f, -b * 0.6f), P(-a * 0.95f, -b * 0.15f),
             P(-a * 0.95f, b * 0.15f), P(-a * 0.5f, b * 0.7f), P(a * 0.3f, b), P(a * 0.85f, b * 0.72f));
         s.Fill(body, s.Body);
         s.Inside(body, Oval(a * 0.15f, b * 1.05f, a * 0.95f, b * 0.62f), s.Belly);
@@ -245,7 +259,13 @@ public static partial class CreaturePainter
             float x = a * (0.42f - 0.09f * i);
             s.Detail(Spline(P(x + 3, -b * 0.3f), P(x, 0), P(x + 3, b * 0.3f)), 0.6f);
         }
-        s.Fill(Blob(P(a * 0.25f, b * 0.55f), P(-a * 0.05f, b + 28), P(-a * 0.13f, b + 24), P(-a * 0.05f, b * 0.5f)), Sketch.Darker(s.Body, 0.08f));
+        var side = Blob(P(a * 0.25f, b * 0.55f), P(-a * 0.05f, b + 28), P(-a * 0.13f, b + 24), P(-a * 0.05f, b * 0.5f));
+        s.Fill(side, Sketch.Darker(s.Body, 0.08f));
+        if (tips)
+        {
+            s.Inside(side, Oval(-a * 0.1f, b + 28, 12, 10), Sketch.Darker(s.Body, 0.6f), 0);
+            s.Detail(side, 1f);
+        }
         if (hammer)
         {
             float hx = a * 0.84f, hy = -b * 0.1f, half = b + 20;
@@ -258,7 +278,7 @@ public static partial class CreaturePainter
         {
             s.Eye(a * 0.62f, -b * 0.2f, 13);
             s.Cheek(a * 0.64f, b * 0.32f, 7);
-            s.Smile(a * 0.84f, b * 0.38f, 22);
+            s.Smile(a * 0.84f + nose * 0.4f, b * 0.38f, 22);
         }
     }
 

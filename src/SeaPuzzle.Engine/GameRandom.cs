@@ -3,11 +3,9 @@ namespace SeaPuzzle.Engine;
 /// <summary>The one random generator every script shares; the host seeds it.</summary>
 public sealed class GameRandom
 {
-    Random random;
+    readonly Random random;
 
     public GameRandom(int seed) => random = new Random(seed);
-
-    public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>Uniform in the closed range [min, max]; with min above max the two swap roles.</summary>
     public float Range(float min, float max)

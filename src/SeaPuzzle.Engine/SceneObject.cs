@@ -26,7 +26,6 @@ public sealed class SceneObject
     public string Name { get; set; }
     internal long CreationOrder { get; }
     internal long RaiseOrder { get; set; }
-    internal int Generation { get; set; }
 
     /// <summary>Own switch; the object counts as active only when every ancestor is on too.</summary>
     public bool ActiveSelf { get; private set; } = true;

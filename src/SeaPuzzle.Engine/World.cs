@@ -78,9 +78,6 @@ public sealed class World
 
     public IReadOnlyList<SceneObject> Objects => objects;
 
-    /// <summary>Raised after a scene's objects ended, before the next is built.</summary>
-    public event Action<SceneEntry>? SceneEnded;
-
     /// <summary>Raised once a scene is built and its creation handlers ran.</summary>
     public event Action<SceneEntry>? SceneBuilt;
 
@@ -88,7 +85,7 @@ public sealed class World
 
     public SceneObject Create(string name, SceneObject? parent = null)
     {
-        var o = new SceneObject(this, name, nextOrder++) { Generation = SceneGeneration };
+        var o = new SceneObject(this, name, nextOrder++);
         objects.Add(o);
         if (parent != null)
             o.Parent = parent;
@@ -510,7 +507,6 @@ public sealed class World
 
     void EndScene()
     {
-        var ending = CurrentScene;
         foreach (var o in objects.ToArray())
         {
             if (o.IsRemoved)
@@ -528,8 +524,6 @@ public sealed class World
         removeLater.Clear();
         held = null;
         PointerOverlay = null;
-        if (ending != null)
-            Raise(SceneEnded, ending);
     }
 
     void BuildScene(SceneEntry entry)

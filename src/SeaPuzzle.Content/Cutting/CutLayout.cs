@@ -3,11 +3,9 @@ using SkiaSharp;
 namespace SeaPuzzle.Content.Cutting;
 
 /// <summary>One piece of a cut: its outline in picture pixels and the grid cell it grew from.</summary>
-public sealed class CutPiece(int index, int row, int column, SKRect cell, SKPath outline)
+public sealed class CutPiece(int index, SKRect cell, SKPath outline)
 {
     public int Index { get; } = index;
-    public int Row { get; } = row;
-    public int Column { get; } = column;
 
     /// <summary>The straight-edged cell before tabs and blanks were added.</summary>
     public SKRect Cell { get; } = cell;

@@ -99,7 +99,7 @@ public static class PuzzleCutter
                 if (c > 0)
                     Append(path, vertical[r][c], true);
                 path.Close();
-                pieces.Add(new CutPiece(pieces.Count, r, c, new SKRect(x0, y0, x1, y1), path));
+                pieces.Add(new CutPiece(pieces.Count, new SKRect(x0, y0, x1, y1), path));
             }
         }
         return new CutLayout(width, height, columns, pieces);

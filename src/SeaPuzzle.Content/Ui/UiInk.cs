@@ -5,7 +5,6 @@ namespace SeaPuzzle.Content.Ui;
 /// <summary>The shared strokes of the interface style: soft gradients, thick darker rims, a little gloss.</summary>
 internal static class UiInk
 {
-    public static readonly SKColor Navy = new(0x14, 0x3A, 0x6E);
     public static readonly SKColor Gold = new(0xFF, 0xC9, 0x2E);
 
     public static SKColor Mix(SKColor a, SKColor b, float t) => new(

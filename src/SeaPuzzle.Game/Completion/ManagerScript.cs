@@ -46,9 +46,6 @@ public abstract class ManagerScript : Script, ISceneManager
     /// <summary>The advert held since its answer came, shown or not.</summary>
     public abstract IAdvert? HeldAdvert { get; }
 
-    /// <summary>Set once the advertising service reported ready.</summary>
-    public bool IsSdkReady => isSdkReady;
-
     public abstract void CheckAllPieces();
 
     protected override void OnCreate()

@@ -56,7 +56,7 @@ public class SoakTests
         { Sabotage.UnplaceAPlacedPiece, "was placed and is no longer" },
         { Sabotage.SwitchOffAPiece, "can't be finished: no press reaches" },
         { Sabotage.HideTheWholePicture, "but the whole picture" },
-        // Today the press test lets the failure out of the frame; caught and logged it would be reported too.
+        // The press test logs the failure as an error, which the soak reports.
         { Sabotage.PictureThatCannotPaint, "InvalidOperationException: cannot paint" },
     };
 

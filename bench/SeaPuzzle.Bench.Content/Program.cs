@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using SeaPuzzle.Content.Art;
 using SeaPuzzle.Content.Creatures;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Scenes;
 
 // Content build time per scene: the pictures a scene needs when it loads, built one scene at a time
 // the way the game does it. Budget: median 30 ms, p95 50 ms per labelled level.
 const double MedianBudget = 30, P95Budget = 50;
 int rounds = args.Length > 0 && int.TryParse(args[0], out int r) ? r : 3;
 
-var levels = Enumerable.Range(1, 140).Where(CreatureTable.IsLabelledLevel).ToList();
+var levels = Enumerable.Range(1, 140).Where(LevelTable.IsLabelledLevel).ToList();
 static int PieceCount(int level) => 4 + (level % 11);
 
 // Warm up native code paths and the JIT before timing.
@@ -27,19 +29,13 @@ for (int round = 0; round < rounds; round++)
 }
 
 var fourTimes = new List<double>();
-int[] fourLevels = [34, 35, 36, 37, 38, 39, 40, 41, 60, 61];
+var fourScenes = LevelTable.All.Where(r => r.IsFourPicture).Select(r => r.Scene).ToList();
 for (int round = 0; round < rounds; round++)
 {
-    foreach (int level in fourLevels)
+    foreach (var key in fourScenes)
     {
         long start = Stopwatch.GetTimestamp();
-        FourPictureArt.Build(CreatureTable.ForFourPictureLevel(level), level);
-        fourTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
-    for (int n = 1; n <= CreatureTable.InterludeCount; n++)
-    {
-        long start = Stopwatch.GetTimestamp();
-        FourPictureArt.Build(CreatureTable.ForInterlude(n), 1000 + n);
+        FourPictureArt.Build(SceneCreatures.FourOf(key), SceneCreatures.FourPictureSeed(key));
         fourTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }

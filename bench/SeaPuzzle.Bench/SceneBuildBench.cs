@@ -27,7 +27,7 @@ static class SceneBuildBench
         SceneKind.LanguageMenu => "language menu",
         SceneKind.MenuPage => "menu page",
         SceneKind.AdvertPage => "advert page",
-        SceneKind.Level when CreatureTable.IsLabelledLevel(key.Number) => "labelled level",
+        SceneKind.Level when LevelTable.IsLabelledLevel(key.Number) => "labelled level",
         SceneKind.Level => "four-picture level",
         _ => "interlude",
     };

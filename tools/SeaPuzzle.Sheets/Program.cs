@@ -1,5 +1,7 @@
 using SeaPuzzle.Content.Art;
 using SeaPuzzle.Content.Creatures;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Sheets;
 using SkiaSharp;
 
@@ -17,12 +19,13 @@ var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
 
 const int CellW = 400, CellH = 300, CaptionH = 34, Gap = 14;
 
-var levels = Enumerable.Range(1, 140).Where(CreatureTable.IsLabelledLevel).ToList();
+var levels = Enumerable.Range(1, 140).Where(LevelTable.IsLabelledLevel).ToList();
 var scenes = new List<(string Name, IReadOnlyList<Creature> Four, int Seed)>();
-foreach (int level in new[] { 34, 35, 36, 37, 38, 39, 40, 41, 60, 61 })
-    scenes.Add(($"level {level}", CreatureTable.ForFourPictureLevel(level), level));
-for (int n = 1; n <= CreatureTable.InterludeCount; n++)
-    scenes.Add(($"interlude {n}", CreatureTable.ForInterlude(n), 1000 + n));
+foreach (var key in LevelTable.All.Where(r => r.IsFourPicture).Select(r => r.Scene))
+{
+    var name = key.Kind == SceneKind.Interlude ? $"interlude {key.Number}" : $"level {key.Number}";
+    scenes.Add((name, SceneCreatures.FourOf(key), SceneCreatures.FourPictureSeed(key)));
+}
 
 // The two review sheets: what a child sees, under the name a parent would say, all on one page each.
 if (Wanted("names"))

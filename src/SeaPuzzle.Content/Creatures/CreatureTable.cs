@@ -196,42 +196,21 @@ public static class CreatureTable
         ["viperfish", "shrimp", "anglerfish-violet", "coral"], // interlude scene 31
     ];
 
-    static readonly IReadOnlyList<Creature>[] fourPicture = [.. fourPictureIds.Select(ids => Array.AsReadOnly(ids.Select(ById).ToArray()))];
-
-    static readonly int[] fourPictureLevels = [34, 35, 36, 37, 38, 39, 40, 41, 60, 61];
-
-    public const int InterludeCount = 31;
+    /// <summary>
+    /// The four creatures of each four-picture scene, in picture order; the scenes take them in the order
+    /// they come in the game, levels before interludes.
+    /// </summary>
+    public static IReadOnlyList<IReadOnlyList<Creature>> FourPictureSets { get; } =
+        [.. fourPictureIds.Select(ids => Array.AsReadOnly(ids.Select(ById).ToArray()))];
 
     /// <summary>Every creature once, labelled levels' creatures first in level order.</summary>
     public static IReadOnlyList<Creature> All { get; } = Array.AsReadOnly(all);
 
-    /// <summary>Levels 1 to 20, 22 to 33, 42 to 59 and 62 to 140 show one named animal.</summary>
-    public static bool IsLabelledLevel(int level) =>
-        level is (>= 1 and <= 20) or (>= 22 and <= 33) or (>= 42 and <= 59) or (>= 62 and <= 140);
-
-    public static Creature ForLevel(int level)
-    {
-        if (!IsLabelledLevel(level))
-            throw new ArgumentOutOfRangeException(nameof(level), level, "not a labelled level");
-        return byLevel[level]!;
-    }
-
-    /// <summary>The four creatures of a four-picture level (34 to 41, 60, 61), in picture order.</summary>
-    public static IReadOnlyList<Creature> ForFourPictureLevel(int level)
-    {
-        int i = Array.IndexOf(fourPictureLevels, level);
-        if (i < 0)
-            throw new ArgumentOutOfRangeException(nameof(level), level, "not a four-picture level");
-        return fourPicture[i];
-    }
-
-    /// <summary>The four creatures of interlude scene 1 to 31, in picture order.</summary>
-    public static IReadOnlyList<Creature> ForInterlude(int n)
-    {
-        if (n is < 1 or > InterludeCount)
-            throw new ArgumentOutOfRangeException(nameof(n), n, "interlude scenes are 1 to 31");
-        return fourPicture[fourPictureLevels.Length + n - 1];
-    }
+    /// <summary>The named animal of a level that shows one.</summary>
+    public static Creature ForLevel(int level) =>
+        level >= 0 && level < byLevel.Length && byLevel[level] is { } creature
+            ? creature
+            : throw new ArgumentOutOfRangeException(nameof(level), level, "no named animal for this level");
 
     public static Creature ById(string id) =>
         byId.TryGetValue(id, out var c) ? c : throw new KeyNotFoundException($"no creature '{id}'");

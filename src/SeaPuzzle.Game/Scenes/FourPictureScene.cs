@@ -23,8 +23,8 @@ public static class FourPictureScene
     {
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
-        var four = key.Kind == SceneKind.Interlude ? CreatureTable.ForInterlude(key.Number) : CreatureTable.ForFourPictureLevel(key.Number);
-        int seed = key.Kind == SceneKind.Interlude ? 1000 + key.Number : key.Number;
+        var four = SceneCreatures.FourOf(key);
+        int seed = SceneCreatures.FourPictureSeed(key);
         var art = FourPictureArt.Build(four, seed);
 
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(seed), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);

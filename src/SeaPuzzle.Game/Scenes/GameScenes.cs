@@ -37,7 +37,7 @@ public static class GameScenes
 
     static Action<World> BuilderFor(SceneKey key) => key.Kind switch
     {
-        SceneKind.Level when Content.Creatures.CreatureTable.IsLabelledLevel(key.Number) => w => LevelScene.Build(w, key.Number),
+        SceneKind.Level when LevelTable.IsLabelledLevel(key.Number) => w => LevelScene.Build(w, key.Number),
         SceneKind.Level or SceneKind.Interlude => w => FourPictureScene.Build(w, key),
         SceneKind.Start => MenuScenes.Start,
         SceneKind.LanguageMenu => MenuScenes.LanguageMenu,

@@ -150,9 +150,6 @@ public static class MenuScenes
 
     static Picture PaintLaunchPicture(SceneKey opens)
     {
-        IReadOnlyList<Creature> creatures = opens.Kind == SceneKind.Interlude ? CreatureTable.ForInterlude(opens.Number)
-            : CreatureTable.IsLabelledLevel(opens.Number) ? [CreatureTable.ForLevel(opens.Number)]
-            : CreatureTable.ForFourPictureLevel(opens.Number);
-        return UiArt.LaunchButton(creatures.Select(c => c.Look).ToArray());
+        return UiArt.LaunchButton(SceneCreatures.Of(opens).Select(c => c.Look).ToArray());
     }
 }

@@ -181,7 +181,7 @@ public class LevelArtTests
     [Fact]
     public void Four_picture_pieces_are_the_creatures_of_their_cards()
     {
-        var four = CreatureTable.ForFourPictureLevel(36);
+        var four = CreatureTable.FourPictureSets[2];
         var art = FourPictureArt.Build(four, 36);
 
         Assert.Equal(4, art.Wholes.Count);

@@ -334,8 +334,8 @@ public static partial class CreaturePainter
         s.Fill(Blob(P(a * 0.05f, -b * 0.9f), P(-a * 0.04f, -b - 16), P(-a * 0.14f, -b - 12), P(-a * 0.18f, -b * 0.8f)), fin);
         s.Fill(Blob(P(-a * 0.5f, -b * 0.6f), P(-a * 0.56f, -b - 12), P(-a * 0.64f, -b - 9), P(-a * 0.68f, -b * 0.45f)), fin);
         s.Fill(Blob(P(-a * 0.5f, b * 0.6f), P(-a * 0.56f, b + 11), P(-a * 0.64f, b + 8), P(-a * 0.68f, b * 0.45f)), fin);
-        var body = Blob(P(a * 1.0f, -b * 0.08f), P(a * 0.7f, -b * 0.72f), P(a * 0.2f, -b), P(-a * 0.5f, -b * 0.7f), P(-a * 0.95f, -b * 0.3f),
-            P(-a * 0.95f, b * 0.3f), P(-a * 0.5f, b * 0.7f), P(a * 0.2f, b), P(a * 0.7f, b * 0.78f), P(a * 1.08f, b * 0.2f));
+        var body = Blob(P(a * 1.0f, -b * 0.12f), P(a * 0.7f, -b * 0.72f), P(a * 0.2f, -b), P(-a * 0.5f, -b * 0.7f), P(-a * 0.95f, -b * 0.3f),
+            P(-a * 0.95f, b * 0.3f), P(-a * 0.5f, b * 0.7f), P(a * 0.2f, b), P(a * 0.7f, b * 0.82f), P(a * 1.14f, b * 0.32f));
         s.Fill(body, s.Body);
         s.Inside(body, Oval(0, b * 0.85f, a * 1.1f, b * 0.55f), s.Belly);
         if (s.Look.Pattern == Pattern.Plain)
@@ -350,9 +350,10 @@ public static partial class CreaturePainter
         }
         s.Pattern(body, 0.7f);
         // Upper jaw edge, the jutting lower jaw, and fangs along both.
-        s.Fill(Teeth(P(a * 0.64f, b * 0.14f), P(a * 0.98f, b * 0.02f), 4, 10, 1, 6f), SKColors.White);
-        s.Fill(Teeth(P(a * 0.72f, b * 0.36f), P(a * 1.06f, b * 0.22f), 3, 8, -1, 6f), SKColors.White);
-        s.Detail(Spline(P(a * 0.62f, b * 0.2f), P(a * 0.85f, b * 0.12f), P(a * 1.0f, b * 0.02f)), 0.8f);
+        // The mouth hangs a little open, so the fangs show against it; the lower jaw juts past the upper.
+        s.Fill(Polygon(P(a * 0.6f, b * 0.2f), P(a * 1.0f, -b * 0.12f), P(a * 1.16f, b * 0.3f), P(a * 0.62f, b * 0.36f)), MouthInside);
+        s.Fill(Teeth(P(a * 0.68f, b * 0.14f), P(a * 0.98f, -b * 0.1f), 4, 9, 1, 5.5f), SKColors.White, outline: false);
+        s.Fill(Teeth(P(a * 0.72f, b * 0.36f), P(a * 1.12f, b * 0.31f), 4, 8, -1, 5.5f), SKColors.White, outline: false);
         Gill(s, a * 0.52f, b * 0.6f);
         s.Fill(Blob(P(a * 0.42f, b * 0.25f), P(a * 0.2f, b * 0.18f), P(a * 0.16f, b * 0.45f), P(a * 0.32f, b * 0.5f)), fin);
         s.Eye(a * 0.7f, -b * 0.3f, 12);

@@ -20,8 +20,11 @@ public static partial class UiArt
     public const int LaunchWidth = 360;
     public const int LaunchHeight = 270;
 
+    /// <summary>The four stock-image sites' kinds, one look each: photos, pictures, cut-outs and drawings.</summary>
+    public static IReadOnlyList<string> StockImageKinds { get; } = ["photos", "pictures", "cutouts", "drawings"];
+
     /// <summary>Link kinds that <see cref="LinkButton"/> draws.</summary>
-    public static IReadOnlyList<string> LinkKinds { get; } = ["store", "maker", "othergame", "photos"];
+    public static IReadOnlyList<string> LinkKinds { get; } = ["store", "maker", "othergame", .. StockImageKinds];
 
     static readonly SKColor[] languageColours =
     [
@@ -116,7 +119,7 @@ public static partial class UiArt
         return speaker;
     });
 
-    /// <summary>A rounded square with an icon for where the link leads: "store", "maker", "othergame" or "photos".</summary>
+    /// <summary>A rounded square with an icon for where the link leads: one of <see cref="LinkKinds"/>.</summary>
     public static Picture LinkButton(string kind)
     {
         ArgumentNullException.ThrowIfNull(kind);
@@ -126,6 +129,9 @@ public static partial class UiArt
             "maker" => (new SKColor(0xF0, 0x6C, 0x9B), MakerIcon),
             "othergame" => (new SKColor(0xF5, 0xA6, 0x23), OtherGameIcon),
             "photos" => (new SKColor(0x4A, 0x90, 0xE2), PhotosIcon),
+            "pictures" => (new SKColor(0x3F, 0xB3, 0x5C), PicturesIcon),
+            "cutouts" => (new SKColor(0x9B, 0x59, 0xD0), CutoutsIcon),
+            "drawings" => (new SKColor(0xF0, 0x64, 0x3C), DrawingsIcon),
             _ => throw new ArgumentException($"no link button of kind '{kind}'", nameof(kind)),
         };
         const int s = LinkButtonSize;
@@ -281,6 +287,65 @@ public static partial class UiArt
         canvas.DrawCircle(76 * u, 43 * u, 4 * u, flash);
     }
 
+    static void PicturesIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // A framed picture of hills under the sun.
+        using var frame = RoundRect(new SKRect(14 * u, 22 * u, 86 * u, 78 * u), 8 * u);
+        Icon(canvas, frame, rim, 3 * u);
+        var inside = new SKRect(22 * u, 30 * u, 78 * u, 70 * u);
+        using var sky = Fill(new SKColor(0x9F, 0xDC, 0xF5));
+        canvas.DrawRect(inside, sky);
+        canvas.Save();
+        canvas.ClipRect(inside, SKClipOperation.Intersect, true);
+        using var sun = Fill(new SKColor(0xFF, 0xC9, 0x2E));
+        canvas.DrawCircle(64 * u, 41 * u, 7 * u, sun);
+        using var far = Fill(new SKColor(0x2E, 0x8B, 0x4A));
+        using var near = Fill(new SKColor(0x7C, 0xD0, 0x5C));
+        using (var hill = Circle(36 * u, 84 * u, 30 * u))
+            canvas.DrawPath(hill, far);
+        using (var hill = Circle(70 * u, 92 * u, 30 * u))
+            canvas.DrawPath(hill, near);
+        canvas.Restore();
+    }
+
+    static void CutoutsIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // A cut-out shape on the grey and white squares that stand for a see-through picture.
+        var sheet = new SKRect(16 * u, 18 * u, 84 * u, 82 * u);
+        using var paper = RoundRect(sheet, 6 * u);
+        Icon(canvas, paper, rim, 3 * u);
+        canvas.Save();
+        canvas.ClipPath(paper, SKClipOperation.Intersect, true);
+        using var grey = Fill(new SKColor(0xD0, 0xD4, 0xDA));
+        float cell = sheet.Width / 6;
+        for (int row = 0; row < 6; row++)
+            for (int col = row % 2; col < 6; col += 2)
+                canvas.DrawRect(SKRect.Create(sheet.Left + (col * cell), sheet.Top + (row * cell), cell, cell), grey);
+        canvas.Restore();
+        using var heart = Heart(50 * u, 52 * u, 17 * u);
+        Icon(canvas, heart, rim, 3 * u, new SKColor(0xF0, 0x4E, 0x6A));
+    }
+
+    static void DrawingsIcon(SKCanvas canvas, float u, SKColor rim)
+    {
+        // A pen drawing a curve between two handles, as drawings are made of lines.
+        using var curve = new SKPath();
+        curve.MoveTo(18 * u, 74 * u);
+        curve.CubicTo(30 * u, 24 * u, 62 * u, 86 * u, 80 * u, 30 * u);
+        using var line = Stroke(SKColors.White, 7 * u);
+        line.StrokeCap = SKStrokeCap.Round;
+        canvas.DrawPath(curve, line);
+        using var dots = Fill(rim);
+        using var light = Fill(new SKColor(0xFF, 0xE3, 0x7A));
+        foreach (var (x, y) in new[] { (18f, 74f), (80f, 30f) })
+        {
+            canvas.DrawCircle(x * u, y * u, 8 * u, dots);
+            canvas.DrawCircle(x * u, y * u, 5 * u, light);
+        }
+        using var nib = Rounded(2 * u, new SKPoint(52 * u, 20 * u), new SKPoint(66 * u, 34 * u), new SKPoint(44 * u, 62 * u), new SKPoint(36 * u, 54 * u));
+        Icon(canvas, nib, rim, 3 * u, new SKColor(0xFF, 0xF6, 0xE0));
+    }
+
     static SKPath Heart(float cx, float cy, float r)
     {
         var p = new SKPath();
@@ -389,11 +454,22 @@ public static partial class UiArt
                 }
                 break;
             case 16:
+                // China: one large star and an arc of four small ones, each turned to face it, upper left on red.
+                // The badge is round, so the canton sits a little in from the corner, where the circle shows it.
                 Rect(0, 0, 1, 1, red);
-                using (var star = Star(r.MidX - (w * 0.04f), r.MidY, w * 0.3f, w * 0.13f))
+                using (var p = Fill(yellow))
                 {
-                    using var p = Fill(yellow);
-                    canvas.DrawPath(star, p);
+                    var big = new SKPoint(x + (w * 0.34f), y + (h * 0.40f));
+                    using (var star = Star(big.X, big.Y, w * 0.2f, w * 0.08f))
+                        canvas.DrawPath(star, p);
+                    foreach (var (sx, sy) in new[] { (0.60f, 0.19f), (0.71f, 0.32f), (0.71f, 0.49f), (0.60f, 0.62f) })
+                    {
+                        float px = x + (sx * w), py = y + (sy * h);
+                        // One point aims at the large star's centre.
+                        float turn = MathF.Atan2(big.Y - py, big.X - px) + (MathF.PI / 2);
+                        using var small = Star(px, py, w * 0.075f, w * 0.03f, 5, turn);
+                        canvas.DrawPath(small, p);
+                    }
                 }
                 break;
             case 17:

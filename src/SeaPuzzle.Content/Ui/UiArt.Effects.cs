@@ -117,36 +117,41 @@ public static partial class UiArt
         }
     });
 
-    /// <summary>A ring of little golden stars round a soft sparkle.</summary>
+    /// <summary>
+    /// Big golden stars round a bright sparkle on a warm glow, about a piece across, so a child sees at a
+    /// glance that the piece went home.
+    /// </summary>
     public static Picture StarBurst() => PictureMaker.Paint("star burst", EffectSize, EffectSize, canvas =>
     {
         const float c = EffectSize / 2f;
         using (var glow = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(c, c), 110,
-                [new SKColor(0xFF, 0xF6, 0xC8, 0xC0), new SKColor(0xFF, 0xE0, 0x70, 0x00)], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(new SKPoint(c, c), 150,
+                [new SKColor(0xFF, 0xF8, 0xD0, 0xF0), new SKColor(0xFF, 0xE0, 0x70, 0x90), new SKColor(0xFF, 0xD0, 0x40, 0x00)],
+                [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
         })
-            canvas.DrawCircle(c, c, 110, glow);
-        using (var sparkle = Star(c, c, 34, 9, 4))
+            canvas.DrawCircle(c, c, 150, glow);
+        using (var sparkle = Star(c, c, 80, 16, 4))
         {
-            using var white = Fill(new SKColor(0xFF, 0xFF, 0xF0, 0xE0));
+            using var white = Fill(new SKColor(0xFF, 0xFF, 0xF4, 0xF0));
             canvas.DrawPath(sparkle, white);
         }
-        const int count = 10;
-        for (int i = 0; i < count; i++)
+        const int count = 8;
+        for (int i = 0; i < count * 2; i++)
         {
-            double a = i * 2 * Math.PI / count;
-            float distance = i % 2 == 0 ? 112 : 92;
-            float size = i % 2 == 0 ? 30 : 21;
+            bool big = i % 2 == 0;
+            double a = i * Math.PI / count;
+            float distance = big ? 100 : 126;
+            float size = big ? 44 : 22;
             float x = c + (float)(Math.Cos(a) * distance), y = c + (float)(Math.Sin(a) * distance);
-            using var star = Star(x, y, size, size * 0.48f, 5, (float)a);
+            using var star = Star(x, y, size, size * 0.5f, 5, (float)a);
             using (var gold = VerticalGradient(y - size, y + size, new SKColor(0xFF, 0xF0, 0x8A), Gold))
                 canvas.DrawPath(star, gold);
-            using var rim = Stroke(new SKColor(0xC8, 0x7A, 0x0A), 3.5f);
+            using var rim = Stroke(new SKColor(0xC8, 0x7A, 0x0A), big ? 5f : 3.5f);
             canvas.DrawPath(star, rim);
             using var shine = Fill(new SKColor(0xFF, 0xFF, 0xFF, 0xC0));
-            canvas.DrawCircle(x - (size * 0.18f), y - (size * 0.22f), size * 0.13f, shine);
+            canvas.DrawCircle(x - (size * 0.18f), y - (size * 0.22f), size * 0.14f, shine);
         }
     });
 }

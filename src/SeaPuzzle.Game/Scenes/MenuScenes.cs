@@ -32,10 +32,14 @@ public static class MenuScenes
         PrepareAllPages();
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(0), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         const float factor = 0.8f;
-        for (int language = 1; language <= 18; language++)
+        const int perRow = 4, languages = 18;
+        for (int language = 1; language <= languages; language++)
         {
             int i = language - 1;
-            var at = Canvas.World(270 + (i % 4 * 460), 190 + (i / 4 * 170));
+            // Rows of four, each centred, the short last row too.
+            int inRow = Math.Min(perRow, languages - (i / perRow * perRow));
+            float x = 960 + ((i % perRow - ((inRow - 1) / 2f)) * 460);
+            var at = Canvas.World(x, 190 + (i / perRow * 170));
             var o = Canvas.Show(w, $"dil_{language}", SharedArt.LanguageButton(language), at, Layers.Button, factor);
             o.Add(new ResimSecici { resimDegeri = language, tik1Sound = SharedArt.Click });
         }
@@ -85,7 +89,8 @@ public static class MenuScenes
         for (int i = 0; i < page.Links.Count; i++)
         {
             var link = page.Links[i];
-            string kind = photos ? "photos" : link.DefaultAddress == LinkButtonMembers.StorePage ? "store" : "maker";
+            string kind = photos ? UiArt.StockImageKinds[i % UiArt.StockImageKinds.Count]
+                : link.DefaultAddress == LinkButtonMembers.StorePage ? "store" : "maker";
             var at = photos ? Canvas.World(450 + (i * 340), 520) : Canvas.World(1580 + (i * 200), 120);
             var o = Canvas.Show(w, link.ClassName, SharedArt.LinkButton(kind), at, Layers.Button, photos ? 1.2f : RoundFactor);
             o.Add(new LinkButtonScript(link));

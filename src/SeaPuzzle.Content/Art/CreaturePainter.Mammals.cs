@@ -111,15 +111,24 @@ public static partial class CreaturePainter
     static void Seal(Sketch s)
     {
         float a = 70 * Len(s), b = 32 * Tall(s), hr = 29;
-        var tailRoot = P(-a * 0.92f, b * 0.5f);
-        s.Fill(Blob(tailRoot, P(tailRoot.X - 30, tailRoot.Y - 22), P(tailRoot.X - 22, tailRoot.Y - 4), P(tailRoot.X - 34, tailRoot.Y + 10),
+        // Seals of one kind take different poses: lying flat, tail curled up like a banana, or waving a flipper.
+        int pose = s.Look.Variant % 3;
+        float curl = pose == 1 ? 0.9f : 0;
+        SKPoint Q(float x, float y) => P(x, y - curl * b * MathF.Pow(MathF.Max(0, -x / a), 2));
+        var tailRoot = Q(-a * 0.92f, b * 0.5f);
+        float up = curl * 16;
+        s.Fill(Blob(tailRoot, P(tailRoot.X - 30, tailRoot.Y - 22 - up), P(tailRoot.X - 22, tailRoot.Y - 4 - up * 0.5f), P(tailRoot.X - 34, tailRoot.Y + 10 - up),
             P(tailRoot.X - 6, tailRoot.Y + 14)), Sketch.Darker(s.Body, 0.1f));
-        var body = Blob(P(-a, b * 0.3f), P(-a * 0.45f, -b * 0.35f), P(a * 0.3f, -b * 0.6f), P(a * 0.7f, -b * 0.5f), P(a * 0.8f, b * 0.2f),
-            P(a * 0.3f, b * 0.78f), P(-a * 0.4f, b * 0.82f), P(-a * 0.9f, b * 0.7f));
+        var body = Blob(Q(-a, b * 0.3f), Q(-a * 0.45f, -b * 0.35f), Q(a * 0.3f, -b * 0.6f), Q(a * 0.7f, -b * 0.5f), Q(a * 0.8f, b * 0.2f),
+            Q(a * 0.3f, b * 0.78f), Q(-a * 0.4f, b * 0.82f), Q(-a * 0.9f, b * 0.7f));
         s.Fill(body, s.Body);
-        s.Inside(body, Oval(0, b * 1.0f, a, b * 0.42f), s.Belly);
+        s.Inside(body, Blob(Q(-a * 1.1f, b * 0.5f), Q(-a * 0.5f, b * 0.55f), Q(a * 0.5f, b * 0.55f), Q(a, b * 0.7f), Q(a, b * 1.5f), Q(-a, b * 1.5f)), s.Belly);
         s.Pattern(body);
-        s.Fill(Blob(P(a * 0.4f, b * 0.45f), P(a * 0.2f, b + 18), P(a * 0.02f, b + 14), P(a * 0.2f, b * 0.4f)), Sketch.Darker(s.Body, 0.1f));
+        var flipper = pose == 2
+            ? Blob(P(a * 0.42f, b * 0.3f), P(a * 0.3f, -b * 0.3f), P(a * 0.14f, -b * 0.6f - 20), P(-a * 0.06f, -b * 0.6f - 30), P(-a * 0.12f, -b * 0.6f - 20),
+                P(a * 0.02f, -b * 0.3f), P(a * 0.14f, b * 0.35f))
+            : Blob(P(a * 0.4f, b * 0.45f), P(a * 0.2f, b + 18), P(a * 0.02f, b + 14), P(a * 0.2f, b * 0.4f));
+        s.Fill(flipper, Sketch.Darker(s.Body, 0.1f));
         float hx = a * 0.62f, hy = -b * 0.85f;
         var head = Circle(hx, hy, hr);
         s.Fill(head, s.Body);

@@ -4,12 +4,15 @@ using SkiaSharp;
 
 namespace SeaPuzzle.Window.Tests;
 
-/// <summary>Skips a test when there is no X display or the X tools are missing.</summary>
+/// <summary>
+/// Skips a test when there is no X display or the X tools are missing, except under CI (CI=true), where
+/// such a test runs and fails: a CI that can't open a window must not pass by skipping.
+/// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (GameWindow.WhyNot() is string why)
+        if (GameWindow.WhyNot() is string why && !GameWindow.UnderCi)
             Skip = why;
     }
 }
@@ -58,11 +61,15 @@ public sealed class GameWindow : IDisposable
         return null;
     }
 
+    public static bool UnderCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
+
     static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
 
     public static GameWindow Start(params string[] args)
     {
+        if (WhyNot() is string why)
+            throw new InvalidOperationException($"the window tests can't run here: {why}");
         var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SeaPuzzle"))
         {
             UseShellExecute = false,

@@ -123,9 +123,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>A canvas point (1920x1080) as a screen point, through the window's letterbox.</summary>
-    public Vector2 ToScreen(Vector2 canvas)
+    public Vector2 ToScreen(Vector2 canvas) => ToScreen(canvas, Geometry());
+
+    /// <summary>As above, through a window geometry read before.</summary>
+    public static Vector2 ToScreen(Vector2 canvas, (int X, int Y, int W, int H) geometry)
     {
-        var (x, y, w, h) = Geometry();
+        var (x, y, w, h) = geometry;
         float scale = MathF.Min(w / 1920f, h / 1080f);
         float ox = x + ((w - (1920 * scale)) / 2), oy = y + ((h - (1080 * scale)) / 2);
         return new Vector2(ox + (canvas.X * scale), oy + (canvas.Y * scale));
@@ -225,9 +228,12 @@ public sealed class GameWindow : IDisposable
 /// <summary>A screenshot, read in canvas coordinates.</summary>
 public sealed class Shot(SKBitmap bitmap, GameWindow window) : IDisposable
 {
+    // Read once: the window does not move while a screenshot is looked at.
+    readonly (int X, int Y, int W, int H) geometry = window.Geometry();
+
     public SKColor At(Vector2 canvas)
     {
-        var s = window.ToScreen(canvas);
+        var s = GameWindow.ToScreen(canvas, geometry);
         return bitmap.GetPixel((int)s.X, (int)s.Y);
     }
 

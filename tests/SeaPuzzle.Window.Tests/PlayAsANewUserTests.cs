@@ -267,6 +267,28 @@ public class PlayAsANewUserTests
         Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
     }
 
+    /// <summary>Levels of 4, 9 and 14 pieces: in the window every piece shows whole, where the mirror says it starts.</summary>
+    [WindowFact]
+    public void Levels_of_few_and_many_pieces_start_with_every_piece_in_full_view()
+    {
+        foreach (int level in new[] { 113, 16, 104 })
+        {
+            var key = SceneKey.Level(level);
+            string name = SceneListMembers.ByKey(key).Name;
+            var mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
+            mirror.World.LoadScene(name);
+            mirror.Frames(2);
+            using var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", name);
+            Thread.Sleep(800);
+            using var shot = game.Screenshot($"30-level-{level}-start");
+            var row = ManagerMembers.ByScene(key)!;
+            bool suffixed = row.Cleared == ClearedNaming.Suffixed;
+            for (int k = 1; k <= row.PairCount; k++)
+                AssertShows(shot, mirror, mirror.World.Find(PairNames.Piece(k, suffixed))!, $"level {level} piece {k}");
+            Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
+        }
+    }
+
     static void SleepUntil(Stopwatch since, float seconds)
     {
         int ms = (int)((seconds * 1000) - since.ElapsedMilliseconds);
@@ -295,11 +317,13 @@ public class PlayAsANewUserTests
         var centre = CanvasOf(mirror, o.Position);
         var size = o.Sprite.Size * Canvas.PixelsPerUnit;
         var solid = new List<Vector2>();
-        for (int gy = 1; gy < 8; gy++)
+        const int columns = 24;
+        int rows = Math.Max(8, (int)(columns * size.Y / size.X));
+        for (int gy = 1; gy < rows; gy++)
         {
-            for (int gx = 1; gx < 24; gx++)
+            for (int gx = 1; gx < columns; gx++)
             {
-                float u = gx / 24f, v = gy / 8f;
+                float u = gx / (float)columns, v = gy / (float)rows;
                 var p = centre + new Vector2((u - 0.5f) * size.X, (v - 0.5f) * size.Y);
                 // Inside a stroke or a fill, where the window's scaling cannot blend in a neighbour's colour.
                 var colour = PictureColour(mirror, o, p);

@@ -6,7 +6,9 @@ using SeaPuzzle.Bench.Frame;
 // every scene beside a bare window's. Needs a display: run under xvfb-run.
 // Arguments: [--frames N] [--rounds N] [--level N] [--no-memory]; --tour runs the tour process alone.
 if (args.Contains("--tour"))
-    return Tour.Run();
+    return Tour.Run(Number("--loads") ?? 0);
+if (args.Contains("--loads-run"))
+    return Loads.Run(Number("--pages") ?? 6, args[Array.IndexOf(args, "--quads-out") + 1]);
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
 {
     Console.Error.WriteLine("the frame bench needs a display (run it under xvfb-run)");
@@ -14,6 +16,8 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && strin
 }
 int frames = Number("--frames") ?? 300;
 int rounds = Number("--rounds") ?? 3;
+if (args.Contains("--loads"))
+    return Loads.Report(rounds, Number("--pages") ?? 6, frames);
 int? level = Number("--level");
 string bareWindow = Proc.Beside("BareWindow");
 
@@ -51,11 +55,11 @@ Console.WriteLine($"  ratio         {gameMedian / bareMedian:0.00} (target at mo
 
 if (!args.Contains("--no-memory"))
 {
-    string tour = Proc.Lines(Proc.Beside("SeaPuzzle.Bench.Frame"), "[tour]", "--tour").Single();
+    string tour = Proc.Lines(Proc.Beside("SeaPuzzle.Bench.Frame"), "[tour]", "--tour", "--loads", (Number("--random-loads") ?? 1000).ToString(CultureInfo.InvariantCulture)).Single();
     var f = tour.Split(' ', StringSplitOptions.RemoveEmptyEntries).Skip(1).Chunk(2).ToDictionary(p => p[0], p => p[1]);
     long bareHwm = Proc.PeakAfterFirstFrame(bareWindow);
     Console.WriteLine("peak memory (VmHWM)");
-    Console.WriteLine($"  game, tour of {f["scenes"]} scenes  {long.Parse(f["hwm-kib"], CultureInfo.InvariantCulture) / 1024} MiB " +
+    Console.WriteLine($"  game, tour of {f["scenes"]} scenes and {f["random-loads"]} random loads  {long.Parse(f["hwm-kib"], CultureInfo.InvariantCulture) / 1024} MiB " +
         $"(after it: resident {long.Parse(f["rss-kib"], CultureInfo.InvariantCulture) / 1024} MiB, managed heap {f["managed-mib"]} MiB, " +
         $"{f["textures"]} live textures; audio {f["audio"]}; {f["seconds"]} s, {f["errors"]} error lines)");
     Console.WriteLine($"  bare raylib window       {bareHwm / 1024} MiB (one frame presented)");

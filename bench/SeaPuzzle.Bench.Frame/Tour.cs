@@ -17,9 +17,10 @@ namespace SeaPuzzle.Bench.Frame;
 static class Tour
 {
     const int FramesPerScene = 20;
-    const float Step = 1f / 60f;
+    const int RandomFrames = 4;
 
-    public static int Run()
+    /// <param name="randomLoads">Loads of scenes drawn at random after the tour, each run for a few frames.</param>
+    public static int Run(int randomLoads)
     {
         using var window = GameWindow.Open("Sea Puzzle tour");
         var world = new World(GameScenes.Build(), 1)
@@ -40,15 +41,14 @@ static class Tour
         VeriAktarici.secilenDeger = 1;
         var clock = Stopwatch.StartNew();
         world.Boot();
-        float time = 0;
+        var step = new HostLoop(world, new DesktopAdverts(world, []), () => clock.Elapsed.TotalSeconds);
         long frames = 0;
         void Frames(int count)
         {
             for (int i = 0; i < count; i++)
             {
-                world.RunFrame(time, frames == 0 ? 0 : Step, PointerFrame.Idle(new(960, 540)));
+                step.Frame(PointerFrame.Idle(new(960, 540)));
                 window.Draw(world);
-                time += Step;
                 frames++;
             }
         }
@@ -60,12 +60,20 @@ static class Tour
             world.LoadScene(listed.BuildIndex);
             Frames(FramesPerScene);
         }
+        var random = new Random(7);
+        for (int i = 0; i < randomLoads; i++)
+        {
+            var listed = SceneListMembers.All[random.Next(SceneListMembers.All.Count)];
+            VeriAktarici.secilenDeger = random.Next(1, 19);
+            world.LoadScene(listed.BuildIndex);
+            Frames(RandomFrames);
+        }
         int errors = world.Log.Entries.Count(e => e.Level == LogLevel.Error);
         long managed = GC.GetTotalMemory(true);
         // Pairs of name and value, read back by the frame bench.
         string[] fields =
         [
-            $"scenes {SceneListMembers.All.Count}", $"frames {frames}", FormattableString.Invariant($"seconds {clock.Elapsed.TotalSeconds:0.0}"),
+            $"scenes {SceneListMembers.All.Count}", $"random-loads {randomLoads}", $"frames {frames}", FormattableString.Invariant($"seconds {clock.Elapsed.TotalSeconds:0.0}"),
             $"errors {errors}", $"audio {(audio != null ? "on" : "off")}", $"textures {window.Renderer.Live}",
             $"managed-mib {managed / (1024 * 1024)}", $"hwm-kib {Proc.Status("VmHWM")}", $"rss-kib {Proc.Status("VmRSS")}",
         ];

@@ -64,7 +64,7 @@ sealed class DesktopHost : IDisposable
             // load, so make it here, beside the opening window, instead.
             DesktopNetwork.WarmUp();
             foreach (var entry in makeScenes().Entries)
-                world.Scenes.Add(entry.Name, entry.Build);
+                world.Scenes.Add(entry.Name, entry.Build, entry.Prepare);
             world.Boot();
             if (FirstScene != null)
                 world.LoadScene(FirstScene);

@@ -15,6 +15,8 @@ public sealed class HostLoop(World world, DesktopAdverts adverts, Func<double> r
     double lastReal = double.NaN;
     bool ran;
     bool paused;
+    const int CollectAfter = 3;
+    int sinceLoad = -1;
 
     /// <summary>Raised with true when the game stops for the card, and with false when it goes on.</summary>
     public event Action<bool>? PauseChanged;
@@ -49,6 +51,15 @@ public sealed class HostLoop(World world, DesktopAdverts adverts, Func<double> r
             // A new scene is drawn only as its start handlers leave it (labels hidden, warnings off).
             now = GameNow();
             world.BeginNextFrame(now, now - world.Time);
+            sinceLoad = 0;
+        }
+        else if (sinceLoad >= 0 && ++sinceLoad == CollectAfter)
+        {
+            // By now the old scene's pictures are garbage and the new one's pixels are uploaded: a
+            // background collection returns them before the next scene's are made, instead of letting
+            // dead pixel buffers pile up until the collector's own schedule comes round.
+            sinceLoad = -1;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
         GameTime = world.Time;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using SeaPuzzle.Engine;
@@ -14,8 +15,15 @@ sealed unsafe class Renderer : IDisposable
 
     public int Live => textures.Count;
 
+    // Uploading a scene's pictures while the click that loads it plays, a few a frame, keeps both the
+    // frames before the load and the load frame short.
+    const double UploadAheadMs = 4;
+
     public void Draw(World world)
     {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadAheadMs && world.TakePrepared(out var ahead))
+            TextureFor(ahead);
         if (world.MainCamera is not { } cam)
             return;
         float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
@@ -57,6 +65,8 @@ sealed unsafe class Renderer : IDisposable
         // cost more at upload than they give.
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         textures[pic.Id] = tex;
+        // Presses are tested on the picture's mask: its pixels are not needed while the upload lives.
+        pic.ReleasePixels();
         return tex;
     }
 

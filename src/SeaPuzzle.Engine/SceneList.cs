@@ -1,7 +1,11 @@
 namespace SeaPuzzle.Engine;
 
-/// <summary>One scene of the list: its build index is its position.</summary>
-public sealed record SceneEntry(int BuildIndex, string Name, Action<World> Build);
+/// <summary>
+/// One scene of the list: its build index is its position. <paramref name="Prepare"/>, when given, makes
+/// ahead of a load, on any thread, what the build would otherwise have to make, and returns the
+/// pictures the scene shows when it starts; it touches no scene and no world.
+/// </summary>
+public sealed record SceneEntry(int BuildIndex, string Name, Action<World> Build, Func<IReadOnlyList<Picture>>? Prepare = null);
 
 /// <summary>The fixed, ordered list of the game's scenes.</summary>
 public sealed class SceneList
@@ -14,11 +18,11 @@ public sealed class SceneList
     public int Count => entries.Count;
 
     /// <summary>Appends a scene at the next build index; names must be unique.</summary>
-    public SceneEntry Add(string name, Action<World> build)
+    public SceneEntry Add(string name, Action<World> build, Func<IReadOnlyList<Picture>>? prepare = null)
     {
         if (byName.ContainsKey(name))
             throw new ArgumentException($"scene name \"{name}\" is already in the list", nameof(name));
-        var entry = new SceneEntry(entries.Count, name, build);
+        var entry = new SceneEntry(entries.Count, name, build, prepare);
         entries.Add(entry);
         byName.Add(name, entry);
         return entry;

@@ -21,6 +21,7 @@ public sealed class World
     readonly List<SceneObject> removeNow = [];
     readonly List<(SceneObject Target, float Due)> removeLater = [];
     readonly ConcurrentQueue<(Action Deliver, Action? Dropped, int Generation)> posted = new();
+    readonly ConcurrentQueue<Picture> prepared = new();
     readonly HashSet<IEnumerator<Wait?>> startedSteps = new(ReferenceEqualityComparer.Instance);
     long nextOrder;
     long nextRaise;
@@ -207,6 +208,42 @@ public sealed class World
         else
             pendingLoad ??= entry;
     }
+
+    /// <summary>
+    /// Starts making a scene's content in the background, for a load that is likely to follow (a button
+    /// whose click is playing). The scene list's own preparer does the work; nothing in the world changes.
+    /// The pictures it names are then offered to the host through <see cref="TakePrepared"/>.
+    /// </summary>
+    public void Prepare(int buildIndex) => Prepare(Scenes.ByIndex(buildIndex));
+
+    public void Prepare(string name) => Prepare(Scenes.ByName(name));
+
+    /// <summary>How preparation work is run: on the thread pool unless a host says otherwise (tests run it at once).</summary>
+    public Action<Action> RunAside { get; set; } = work => Task.Run(work);
+
+    void Prepare(SceneEntry? entry)
+    {
+        if (entry?.Prepare is not { } prepare)
+            return;
+        RunAside(() =>
+        {
+            IReadOnlyList<Picture> made;
+            try
+            {
+                made = prepare();
+            }
+            catch (Exception)
+            {
+                // Met again, and reported, when the scene is built.
+                return;
+            }
+            foreach (var picture in made)
+                prepared.Enqueue(picture);
+        });
+    }
+
+    /// <summary>A picture that a scene about to load will show, for a host to upload ahead; false when none is waiting.</summary>
+    public bool TakePrepared([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Picture? picture) => prepared.TryDequeue(out picture);
 
     /// <summary>Queues a platform answer for the start of the next frame, from any thread.</summary>
     /// <param name="dropped">Runs instead when the scene that was current at posting has ended by then.</param>
@@ -411,7 +448,7 @@ public sealed class World
             return false;
         float u = (x - (pos.X - (w / 2))) / w;
         float v = ((pos.Y + (h / 2)) - y) / h;
-        return pic.AlphaAt(u, v) >= 40;
+        return pic.Opaque(u, v);
     }
 
     /// <summary>Active objects with a shown picture, bottom first: by layer, then last pressed on top.</summary>
@@ -528,6 +565,8 @@ public sealed class World
 
     void BuildScene(SceneEntry entry)
     {
+        // What was not uploaded ahead by now is uploaded when drawn; what the new scene prepares follows.
+        prepared.Clear();
         SceneGeneration++;
         CurrentScene = entry;
         MainCamera = new Camera();

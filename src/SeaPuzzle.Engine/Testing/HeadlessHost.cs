@@ -17,7 +17,8 @@ public sealed class HeadlessHost
     public HeadlessHost(SceneList scenes, int seed = 1, float step = 1f / 60f)
     {
         Step = step;
-        World = new World(scenes, seed);
+        // Content made ahead is made at once, so what a test sees does not depend on a race.
+        World = new World(scenes, seed) { RunAside = work => work() };
         Audio = new RecordingAudio();
         Audio.Bind(World);
         Adverts = new ScriptedAdverts(World);

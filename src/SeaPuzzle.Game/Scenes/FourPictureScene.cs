@@ -19,13 +19,24 @@ public static class FourPictureScene
 {
     const float Gap = 0.3f;
 
+    static readonly Ahead<FourPictureArt> made = new(2);
+
+    static FourPictureArt MakeArt(SceneKey key) => FourPictureArt.Build(SceneCreatures.FourOf(key), SceneCreatures.FourPictureSeed(key));
+
+    /// <summary>Makes the scene's pictures ahead of its load, on any thread.</summary>
+    public static IReadOnlyList<Picture> Prepare(SceneKey key)
+    {
+        var art = made.Make(SceneCreatures.FourPictureSeed(key), () => MakeArt(key));
+        return SharedArt.Prepare(new[] { SharedArt.PageBackground(SceneCreatures.FourPictureSeed(key)), SharedArt.HomeButton }
+            .Concat(art.Wholes).Concat(art.Pieces.SelectMany(p => new[] { p.Target, p.Piece })));
+    }
+
     public static void Build(World w, SceneKey key)
     {
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
-        var four = SceneCreatures.FourOf(key);
         int seed = SceneCreatures.FourPictureSeed(key);
-        var art = FourPictureArt.Build(four, seed);
+        var art = made.Take(seed, () => MakeArt(key));
 
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(seed), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, LevelScene.HomeAt, Layers.Button, 0.8f);

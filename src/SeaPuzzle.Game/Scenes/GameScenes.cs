@@ -17,7 +17,7 @@ public static class GameScenes
             _ = Completion.ManagerMembers.All;
             _ = Extras.StarEffectMembers.All;
         });
-        return ShellScenes.BuildList(listed => Logged(BuilderFor(listed.Key)));
+        return ShellScenes.BuildList(listed => Logged(BuilderFor(listed.Key)), listed => PreparerFor(listed.Key));
     }
 
     // Fonts load before the first scene that draws text, so a font that can't be read is logged with the
@@ -33,6 +33,13 @@ public static class GameScenes
         {
             AssetFaultLog.Flush(w);
         }
+    };
+
+    static Func<IReadOnlyList<Picture>> PreparerFor(SceneKey key) => key.Kind switch
+    {
+        SceneKind.Level when LevelTable.IsLabelledLevel(key.Number) => () => LevelScene.Prepare(key.Number),
+        SceneKind.Level or SceneKind.Interlude => () => FourPictureScene.Prepare(key),
+        _ => () => MenuScenes.Prepare(key),
     };
 
     static Action<World> BuilderFor(SceneKey key) => key.Kind switch

@@ -22,12 +22,26 @@ public static class LevelScene
     public static readonly Vector3 HomeAt = new(-8.0f, 4.1f, 0);
     public static readonly Vector3 SingleClipAt = new(-6.3f, 4.1f, 0);
 
+    static readonly Ahead<LevelContent> made = new(2);
+
+    /// <summary>Makes a level's pictures ahead of its load, on any thread.</summary>
+    public static IReadOnlyList<Picture> Prepare(int level)
+    {
+        var managerRow = ManagerMembers.ByScene(SceneKey.Level(level)) ?? throw new ArgumentException($"level {level} has no manager");
+        var art = made.Make(level, () => LevelContent.Build(level, managerRow.PairCount)).Art;
+        var shown = new List<Picture> { SharedArt.PageBackground(level), art.Whole, SharedArt.HomeButton, SharedArt.SpeakerButton };
+        if (SingleClipPlayerMembers.ForLevel(level) != null)
+            shown.Add(SharedArt.Ornament(0));
+        shown.AddRange(art.Pieces.SelectMany(p => new[] { p.Target, p.Piece }));
+        return SharedArt.Prepare(shown);
+    }
+
     public static void Build(World w, int level)
     {
         var key = SceneKey.Level(level);
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
-        var content = LevelContent.Build(level, managerRow.PairCount);
+        var content = made.Take(level, () => LevelContent.Build(level, managerRow.PairCount));
         var art = content.Art;
         float pw = art.Whole.Width, ph = art.Whole.Height;
 

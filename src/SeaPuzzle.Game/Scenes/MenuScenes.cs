@@ -17,8 +17,13 @@ public static class MenuScenes
     static readonly Vector3 NextAt = Canvas.World(1800, 560);
     static readonly Vector3 PageHomeAt = Canvas.World(120, 120);
 
+    static int languageMenuPrepared;
+
     public static void Start(World w)
     {
+        // The play button is the only way on: make the language menu while the child looks at this one.
+        if (Interlocked.Exchange(ref languageMenuPrepared, 1) == 0)
+            w.Prepare(SceneListMembers.ByKey(SceneKey.LanguageMenu).BuildIndex);
         Canvas.Show(w, "backdrop", SharedArt.StartBackground, new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         // Stored switched on: offline the scene reloads every frame, so only a warning that starts shown is seen.
         var warning = Canvas.Show(w, "uyari2_0", SharedArt.NetworkWarning, Canvas.World(960, 420), Layers.Label);
@@ -29,7 +34,8 @@ public static class MenuScenes
 
     public static void LanguageMenu(World w)
     {
-        PrepareAllPages();
+        // Every language button opens page 01.
+        w.Prepare(SceneListMembers.ByKey(SceneKey.Page(1)).BuildIndex);
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(0), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         const float factor = 0.8f;
         const int perRow = 4, languages = 18;
@@ -48,7 +54,7 @@ public static class MenuScenes
     public static void Page(World w, SceneKey key)
     {
         var page = MenuPageMembers.ByKey(key);
-        PrepareAllPages();
+        PrepareNeighbours(w, page);
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(key.Number), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         Paging(w, page);
         for (int i = 0; i < page.Launches.Count; i++)
@@ -117,40 +123,35 @@ public static class MenuScenes
         return o;
     }
 
-    // Every launch button, once painted, is kept: 170 of them hold about 65 MB, and a page of them takes
-    // 50 ms or more to paint, too long to wait for at every page turn.
-    static readonly Dictionary<SceneKey, Picture> launchPictures = [];
-    static readonly Lock launchLock = new();
-    static int preparingAll;
+    // A page of launch buttons takes 50 ms or more to paint, too long to wait for at a page turn, and all
+    // 170 of them hold about 65 MB: those of the shown page and of its neighbours are kept, and the
+    // neighbours' are painted in the background when a page is built.
+    const int PagesKept = 3;
+    const int LaunchesPerPage = 8;
+    static readonly Recent<SceneKey, Picture> launchPictures = new(PagesKept * LaunchesPerPage);
 
-    static Picture LaunchPicture(SceneKey opens)
-    {
-        lock (launchLock)
-        {
-            if (launchPictures.TryGetValue(opens, out var kept))
-                return kept;
-        }
-        var made = PaintLaunchPicture(opens);
-        lock (launchLock)
-        {
-            if (!launchPictures.TryAdd(opens, made))
-                made = launchPictures[opens];
-        }
-        return made;
-    }
+    static Picture LaunchPicture(SceneKey opens) => launchPictures.Get(opens, () => PaintLaunchPicture(opens));
 
-    /// <summary>Paints every page's launch buttons in the background, once per run: started by the
-    /// language menu, or by the first page for a run that reaches one some other way.</summary>
-    static void PrepareAllPages()
+    /// <summary>Makes a menu scene's pictures ahead of its load, on any thread; returns those it shows.</summary>
+    public static IReadOnlyList<Picture> Prepare(SceneKey key) => key.Kind switch
     {
-        if (Interlocked.Exchange(ref preparingAll, 1) == 1)
-            return;
-        var all = MenuPageMembers.All.SelectMany(p => p.Launches).Select(b => b.Opens!.Value).ToArray();
-        Task.Run(() =>
-        {
-            foreach (var opens in all)
-                LaunchPicture(opens);
-        });
+        SceneKind.Start => SharedArt.Prepare(SharedArt.StartBackground, SharedArt.NetworkWarning, SharedArt.PlayButton),
+        SceneKind.LanguageMenu => SharedArt.Prepare(
+            Enumerable.Range(1, 18).Select(SharedArt.LanguageButton).Prepend(SharedArt.PageBackground(0))),
+        SceneKind.AdvertPage => SharedArt.Prepare(
+            SharedArt.PageBackground(5), SharedArt.AdvertCard, SharedArt.PreviousButton, SharedArt.NextButton, SharedArt.HomeButton),
+        SceneKind.MenuPage => SharedArt.Prepare(
+            MenuPageMembers.ByKey(key).Launches.Select(l => LaunchPicture(l.Opens!.Value))
+                .Prepend(SharedArt.PageBackground(key.Number)).Concat([SharedArt.PreviousButton, SharedArt.NextButton, SharedArt.HomeButton])),
+        _ => [],
+    };
+
+    /// <summary>Makes the pages one tap away from this one in the background.</summary>
+    static void PrepareNeighbours(World w, MenuPage page)
+    {
+        foreach (var button in new[] { page.Previous, page.Next })
+            if (button != null && SceneListMembers.Resolve(button.Target) is { Key.Kind: SceneKind.MenuPage or SceneKind.AdvertPage } near)
+                w.Prepare(near.BuildIndex);
     }
 
     static Picture PaintLaunchPicture(SceneKey opens)

@@ -29,7 +29,19 @@ public static class SharedArt
     public static Picture PageBackground(int page)
     {
         int folded = ((page % 24) + 24) % 24;
-        return P($"page {folded}", () => UiArt.PageBackground(folded, BackgroundScale));
+        return backgrounds.Get(folded, () => UiArt.PageBackground(folded, BackgroundScale));
+    }
+
+    // All 24 would hold 48 MB: the shown page's, its neighbours' and a level's are enough.
+    static readonly Recent<int, Picture> backgrounds = new(4);
+
+    /// <summary>Paints pictures that are painted on first use, ahead of it; returns them.</summary>
+    public static IReadOnlyList<Picture> Prepare(params IEnumerable<Picture> made)
+    {
+        var list = made.ToList();
+        foreach (var picture in list)
+            _ = picture.Rgba;
+        return list;
     }
     public static Picture StartBackground => P("start", () => UiArt.StartBackground(BackgroundScale));
     public static Picture PlayButton => P("play", UiArt.PlayButton);

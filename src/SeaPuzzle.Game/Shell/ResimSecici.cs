@@ -33,6 +33,7 @@ public sealed class ResimSecici : Script
         if (isClicked)
             return;
         isClicked = true;
+        World.Prepare(FirstPage);
         audioSource!.PlayOnce(tik1Sound);
         World.Log.Info(PressLine);
         Run(WaitAndLoad(), "WaitAndLoad");

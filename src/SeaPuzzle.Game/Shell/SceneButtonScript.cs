@@ -49,6 +49,11 @@ public sealed class SceneButtonScript : Script
         if (isClicked)
             return;
         isClicked = true;
+        // The target's pictures are made while the click plays, so its load is quick.
+        if (Row.Target.BuildIndex is int target)
+            World.Prepare(target);
+        else
+            World.Prepare(Row.Target.SceneName!);
         audioSource!.PlayOnce(ClickClip);
         Run(WaitAndLoad(), Row.Names.Routine);
     }

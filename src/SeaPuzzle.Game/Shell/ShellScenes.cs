@@ -9,12 +9,13 @@ public static class ShellScenes
     /// The engine's list in build-index order, each scene under its listed name, so loads by index and
     /// by name reach the same scenes the buttons expect.
     /// </summary>
-    public static SceneList BuildList(Func<ListedScene, Action<World>> builderFor)
+    /// <param name="preparerFor">Makes a scene's content ahead of its load, if the scene has such work.</param>
+    public static SceneList BuildList(Func<ListedScene, Action<World>> builderFor, Func<ListedScene, Func<IReadOnlyList<Picture>>?>? preparerFor = null)
     {
         ArgumentNullException.ThrowIfNull(builderFor);
         var list = new SceneList();
         foreach (var listed in SceneListMembers.All)
-            list.Add(listed.Name, builderFor(listed));
+            list.Add(listed.Name, builderFor(listed), preparerFor?.Invoke(listed));
         return list;
     }
 }

@@ -57,5 +57,30 @@ public class FirstFrameTests
         Assert.Empty(player.Host.Errors);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(50)]
+    public void A_level_opened_by_its_button_is_made_while_the_click_plays_and_paints_no_label_it_hides(int level)
+    {
+        var key = SceneKey.Level(level);
+        var player = new ScenePlayer();
+        player.Open(SceneButtonMembers.LaunchOf(key).On);
+        var launch = player.World.Find(SceneButtonMembers.LaunchOf(key).ClassName)!;
+        player.Host.Tap(player.GripOf(launch));
+        var offered = new List<Picture>();
+        while (player.World.TakePrepared(out var picture))
+            offered.Add(picture);
+        Assert.True(player.Host.RunUntil(() => player.World.CurrentScene!.Name == SceneListMembers.ByKey(key).Name, 60));
+
+        // The scene shows what was made ahead, not pictures made again.
+        var shown = player.World.DrawOrder().Select(o => o.Sprite!.Picture!).ToHashSet();
+        Assert.Subset(offered.ToHashSet(), shown);
+        // Pieces are pressed by their masks; no label is painted for that, or at all while hidden.
+        foreach (var (piece, _) in player.Pieces(key))
+            player.Host.Tap(player.GripOf(piece));
+        var labels = PieceMembers.ByScene(key)!.Labels!.InHidingOrder.Select(l => player.World.Find(l.Name)!.Sprite!.Picture!);
+        Assert.All(labels, l => Assert.False(l.IsPainted, l.Name));
+    }
+
     static string[] Drawn(World world) => [.. world.DrawOrder().Select(o => o.Name)];
 }

@@ -6,6 +6,7 @@ using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
+using SeaPuzzle.Game.Shell;
 
 namespace SeaPuzzle.Game.Tests.Soak;
 
@@ -63,12 +64,16 @@ public sealed class SceneTour
     /// <summary>The most pictures one scene load showed: the most a bounded cache of one ended scene may keep.</summary>
     public int MostPicturesInOneScene { get; private set; }
 
-    /// <summary>One load of every scene, shuffled, ending on the first scene so tours end alike.</summary>
+    /// <summary>
+    /// One load of every scene, shuffled, ending on pages 01 to 05 and then the first scene, so tours end
+    /// alike: the bounded caches of pages and their neighbours then hold the same pictures.
+    /// </summary>
     public TourSample Tour()
     {
         var clock = Stopwatch.StartNew();
-        var order = Enumerable.Range(1, host.World.Scenes.Count - 1).Append(0).ToArray();
-        random.Shuffle(order.AsSpan(0, order.Length - 1));
+        int[] tail = [.. Enumerable.Range(1, 5).Select(p => SceneListMembers.ByKey(SceneKey.Page(p)).BuildIndex), 0];
+        var order = Enumerable.Range(0, host.World.Scenes.Count).Except(tail).Concat(tail).ToArray();
+        random.Shuffle(order.AsSpan(0, order.Length - tail.Length));
         foreach (int index in order)
             Load(index);
         tours++;

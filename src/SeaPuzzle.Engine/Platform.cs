@@ -11,24 +11,3 @@ public interface INetworkProbe
 {
     bool IsReachable();
 }
-
-/// <summary>A probe with a fixed answer, for hosts and tests.</summary>
-public sealed class FixedNetwork(bool reachable) : INetworkProbe
-{
-    public bool Reachable { get; set; } = reachable;
-    public int Queries { get; private set; }
-
-    public bool IsReachable()
-    {
-        Queries++;
-        return Reachable;
-    }
-}
-
-/// <summary>Records addresses instead of opening them.</summary>
-public sealed class RecordingLinks : ILinkOpener
-{
-    readonly List<string> opened = [];
-    public IReadOnlyList<string> Opened => opened;
-    public void Open(string address) => opened.Add(address);
-}

@@ -1,3 +1,5 @@
+using SeaPuzzle.Game.Core;
+
 namespace SeaPuzzle.Game.Tests;
 
 /// <summary>
@@ -7,4 +9,11 @@ namespace SeaPuzzle.Game.Tests;
 public static class SharedState
 {
     public const string Name = "shared game state";
+
+    /// <summary>Empties a manager class's Instance slot, as if no manager of it had been made.</summary>
+    public static void ForgetManager(string managerClass)
+    {
+        if (CompletionManagers.Instance(managerClass) is { } held)
+            CompletionManagers.Release(managerClass, held);
+    }
 }

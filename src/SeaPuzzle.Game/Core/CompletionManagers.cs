@@ -31,7 +31,4 @@ public static class CompletionManagers
         if (instances.TryGetValue(managerClass, out var held) && ReferenceEquals(held, manager))
             instances.Remove(managerClass);
     }
-
-    /// <summary>For tests that need a process-fresh state.</summary>
-    public static void Forget(string managerClass) => instances.Remove(managerClass);
 }

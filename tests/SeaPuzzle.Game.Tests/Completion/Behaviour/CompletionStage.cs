@@ -91,7 +91,7 @@ sealed class CompletionStage
     public static CompletionStage Of(ManagerMember member, CompletionSetup? setup = null)
     {
         var stage = new CompletionStage(member, setup ?? new CompletionSetup());
-        CompletionManagers.Forget(member.ClassName);
+        SharedState.ForgetManager(member.ClassName);
         VeriAktarici.secilenDeger = stage.Setup.Language;
         var list = new SceneList();
         list.Add("level", stage.Build);

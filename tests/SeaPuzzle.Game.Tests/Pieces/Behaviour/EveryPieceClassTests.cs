@@ -51,7 +51,7 @@ public class EveryPieceClassTests
         }
         finally
         {
-            CompletionManagers.Forget(other);
+            SharedState.ForgetManager(other);
         }
     }
 }

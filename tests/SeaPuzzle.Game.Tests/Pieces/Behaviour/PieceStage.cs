@@ -75,7 +75,7 @@ sealed class PieceStage
     public static PieceStage Of(PieceMember member, StageSetup? setup = null)
     {
         var stage = new PieceStage(member, setup ?? new StageSetup());
-        CompletionManagers.Forget(member.ManagerClass);
+        SharedState.ForgetManager(member.ManagerClass);
         var list = new SceneList();
         list.Add("level", stage.Build);
         stage.Host = new HeadlessHost(list, step: stage.Setup.Step).Boot();

@@ -1,4 +1,5 @@
 using SeaPuzzle.Engine;
+using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Shell;
 

@@ -4,6 +4,7 @@ using System.Numerics;
 using SeaPuzzle.Bench.Shared;
 using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;

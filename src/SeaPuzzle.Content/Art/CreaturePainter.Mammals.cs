@@ -59,14 +59,14 @@ public static partial class CreaturePainter
 
     static void Narwhal(Sketch s)
     {
-        float a = 80 * Len(s), b = 32 * Tall(s);
+        float a = 80 * Len(s), b = 36 * Tall(s), reach = 66;
         s.Fill(Blob(P(-a * 0.85f, -b * 0.1f), P(-a - 24, -b - 12), P(-a - 30, -b - 6), P(-a - 14, 0), P(-a - 30, b + 6), P(-a - 24, b + 12),
             P(-a * 0.85f, b * 0.1f)), s.Body);
-        var tusk = Tube([P(a * 0.9f, -b * 0.1f), P(a + 85, -b * 0.55f)], 9, 2.5f);
+        var tusk = Tube([P(a * 0.9f, -b * 0.1f), P(a + reach, -b * 0.55f)], 9, 2.5f);
         s.Fill(tusk, Ivory, shade: 0.05f);
         for (int i = 1; i < 7; i++)
         {
-            float t = i / 7f, x = a * 0.9f + (a * 0.1f + 85) * t, y = -b * 0.1f - b * 0.45f * t, w = 4.5f - 3f * t;
+            float t = i / 7f, x = a * 0.9f + (a * 0.1f + reach) * t, y = -b * 0.1f - b * 0.45f * t, w = 4.5f - 3f * t;
             s.Detail(Spline(P(x - 2, y - w), P(x + 2, y + w)), 0.45f);
         }
         var body = Blob(P(a, b * 0.15f), P(a * 0.8f, -b * 0.75f), P(a * 0.3f, -b), P(-a * 0.4f, -b * 0.72f), P(-a * 0.92f, -b * 0.14f),

@@ -58,13 +58,13 @@ public static partial class CreaturePainter
     {
         float l = Len(s), h = Tall(s);
         float rx = 30 * h, ry = 52 * l;
-        s.Fill(Blob(P(0, -ry - 6), P(rx + 26, -ry * 0.5f), P(rx * 0.6f, -ry * 0.1f)), s.Accent);
-        s.Fill(Blob(P(0, -ry - 6), P(-rx * 0.6f, -ry * 0.1f), P(-rx - 26, -ry * 0.5f)), s.Accent);
+        s.Fill(Blob(P(0, -ry - 6), P(rx + 34, -ry * 0.45f), P(rx * 0.6f, -ry * 0.05f)), s.Accent);
+        s.Fill(Blob(P(0, -ry - 6), P(-rx * 0.6f, -ry * 0.05f), P(-rx - 34, -ry * 0.45f)), s.Accent);
         var y0 = ry * 0.72f;
         for (int i = 0; i < 2; i++)
         {
             float side = i == 0 ? -1 : 1;
-            var tent = Wave(P(side * 8, y0), P(side * 26, y0 + 96 * l), 7, 1.2f, i * 0.5f, 24);
+            var tent = Wave(P(side * 8, y0), P(side * 30, y0 + 74 * l), 7, 1.2f, i * 0.5f, 24);
             s.Fill(Tube(tent, 7, 5), Sketch.Darker(s.Body, 0.08f));
             s.Fill(Oval(tent[^1].X, tent[^1].Y, 8, 12), Sketch.Darker(s.Body, 0.08f));
         }

@@ -232,7 +232,7 @@ public static partial class CreaturePainter
     {
         // Sharks of one kind differ by their variant: a longer nose, a taller fin, a stouter body, dark fin tips.
         int v = hammer ? 0 : s.Look.Variant;
-        float nose = v % 3 == 1 ? 12 : 0, finH = v % 3 == 2 ? 50 : 40;
+        float nose = v % 3 == 1 ? 12 : 0, finH = hammer ? 58 : v % 3 == 2 ? 50 : 40;
         float a = 88 * Len(s), b = 30 * Tall(s) * (v % 4 == 2 ? 1.15f : 1f);
         var fins = Sketch.Darker(s.Body, 0.12f);
         var tail = Blob(P(-a * 0.85f, -b * 0.2f), P(-a - 34, -b - 34), P(-a - 26, -b - 34), P(-a - 12, 0), P(-a - 26, b + 14),
@@ -268,10 +268,10 @@ public static partial class CreaturePainter
         }
         if (hammer)
         {
-            float hx = a * 0.84f, hy = -b * 0.1f, half = b + 20;
-            s.Fill(Blob(P(hx - 10, hy - half), P(hx + 10, hy - half + 2), P(hx + 14, hy), P(hx + 10, hy + half - 2), P(hx - 10, hy + half), P(hx - 14, hy)), s.Body);
-            s.Eye(hx, hy - half + 4, 10, 0.25f, 0);
-            s.Eye(hx, hy + half - 4, 10, 0.25f, 0);
+            float hx = a * 0.86f, hy = -b * 0.1f, half = b + 30;
+            s.Fill(Blob(P(hx - 12, hy - half), P(hx + 12, hy - half + 4), P(hx + 18, hy), P(hx + 12, hy + half - 4), P(hx - 12, hy + half), P(hx - 10, hy)), s.Body);
+            s.Eye(hx, hy - half + 6, 12, 0.25f, 0);
+            s.Eye(hx, hy + half - 6, 12, 0.25f, 0);
             s.Smile(a * 0.55f, b * 0.45f, 22);
         }
         else

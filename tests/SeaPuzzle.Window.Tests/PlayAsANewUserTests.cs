@@ -162,20 +162,30 @@ public class PlayAsANewUserTests
             Assert.True(seen * 3 >= inView.Count * 2, $"only {seen} of {inView.Count} balloons show after the card");
         }
 
-        // A balloon, where the mirror says one is about to be; it is gone after the tap.
-        const float lead = 0.35f;
-        mirror.Seconds(lead);
-        var balloon = mirror.World.Objects
-            .Where(o => o.Name.StartsWith("balloon", StringComparison.Ordinal) && Math.Abs(o.Position.X) < 7 && o.Position.Y is > -3 and < 2.5f)
-            .OrderBy(o => Math.Abs(o.Position.Y))
+        // A balloon that stands apart from the others: found in the window near where the mirror has it,
+        // since the window's game time after the card is known only to a fraction of a second, and tapped
+        // on its body a little above, where it rises to by the tap. It is gone after the tap.
+        var balloons = mirror.World.Objects.Where(o => o.Get<Balloon>() != null).ToList();
+        var balloon = balloons
+            .Where(o => Math.Abs(o.Position.X) < 7 && o.Position.Y is > -3 and < 1.5f)
+            .OrderByDescending(o => balloons.Where(b => b != o).Select(b => Vector3.Distance(b.Position, o.Position)).DefaultIfEmpty(99).Min())
             .FirstOrDefault();
         Assert.NotNull(balloon);
-        var balloonAt = CanvasOf(mirror, balloon.Position);
-        var colour = PictureColour(mirror, balloon, balloonAt);
-        game.Tap(balloonAt);
+        var bodyAt = CanvasOf(mirror, balloon.Position) - new Vector2(0, 0.15f * balloon.Sprite!.Size.Y * Canvas.PixelsPerUnit);
+        var colour = PictureColour(mirror, balloon, bodyAt);
+        var before = balloon.Position;
+        mirror.Seconds(0.25f);
+        float rise = (balloon.Position.Y - before.Y) * Canvas.PixelsPerUnit;
+        using (var shot = game.Screenshot("07b-balloon"))
+        {
+            var matching = Enumerable.Range(-150, 301).Where(dy => Near(shot.At(bodyAt + new Vector2(0, dy)), colour, 24)).ToList();
+            Assert.True(matching.Count > 0, "the balloon is not near where the mirror has it");
+            bodyAt += new Vector2(0, matching[matching.Count / 2] - rise);
+        }
+        game.Tap(bodyAt);
         Thread.Sleep(250);
         using (var shot = game.Screenshot("08-balloon-popped"))
-            Assert.False(Near(shot.At(balloonAt + new Vector2(0, -20)), colour, 24), "the balloon is still there");
+            Assert.False(Near(shot.At(bodyAt + new Vector2(0, -20)), colour, 24), "the balloon is still there");
 
         // Home, back to page 01.
         var home = mirror.World.Find(PieceMembers.ByScene(SceneKey.Level(1))!.HomeField)!;

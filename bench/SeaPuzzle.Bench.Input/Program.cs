@@ -37,7 +37,8 @@ mirror.Frames(2);
 using var screen = XScreen.Open();
 // --game PATH times another build of the game against the same yardstick.
 int gameAt = Array.IndexOf(args, "--game");
-string game = gameAt >= 0 && gameAt + 1 < args.Length ? args[gameAt + 1] : Beside("SeaPuzzle"), bare = Beside("BareWindow");
+// The game opens its level through the test launcher, which takes a seed and a first scene.
+string game = gameAt >= 0 && gameAt + 1 < args.Length ? args[gameAt + 1] : Beside("SeaPuzzle.Launcher"), bare = Beside("BareWindow");
 string[] gameArgs = ["--seed", Seed.ToString(CultureInfo.InvariantCulture), "--scene", scene];
 return args[0] == "latency" ? Latency() : Idle();
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Game;
 
 namespace SeaPuzzle.Desktop;
 
@@ -9,32 +10,42 @@ namespace SeaPuzzle.Desktop;
 /// The native window: runs the world once per displayed frame, draws it letterboxed, feeds it the mouse
 /// or touch pointer, plays its sounds and shows the advert stand-in's card.
 /// </summary>
-sealed class DesktopHost : IDisposable
+public sealed class DesktopHost : IDisposable
 {
-    readonly World world;
+    readonly GameEntry game;
+    // Made beside the opening window, with the game's scene list; read only once that is done.
+    World world = null!;
+    DesktopAdverts adverts = null!;
+    SoundTimeline sounds = null!;
+    HostLoop loop = null!;
     readonly Renderer renderer = new();
-    readonly DesktopAdverts adverts;
-    readonly SoundTimeline sounds;
-    readonly HostLoop loop;
     readonly Stopwatch clock = new();
     RaylibAudio? audio;
     bool wasDown;
     // Every press and release as the window reports them; null when they can only be read as a state.
     PointerQueue? pointerEvents;
+    // A scene built since the last presented frame.
+    string? shownScene;
 
-    readonly Func<SceneList> makeScenes;
+    public DesktopHost(GameEntry game) => this.game = game;
 
-    /// <param name="makeScenes">Makes the scene list; it runs beside the window's opening, with the first scene.</param>
-    public DesktopHost(Func<SceneList> makeScenes, IEnumerable<string>? advertUnits = null, Func<Picture>? advertCard = null, int? seed = null)
+    /// <summary>The random seed; by default a new one each run. Tests fix it to predict where balloons rise.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>A scene to open right after the start scene, for tests.</summary>
+    public string? FirstScene { get; init; }
+    Picture? card;
+
+    /// <summary>Makes the world with the game's scene list and the desktop's services, and boots it.</summary>
+    void MakeWorld()
     {
-        this.makeScenes = makeScenes;
-        world = new World(new SceneList(), seed ?? Environment.TickCount);
+        world = new World(game.MakeScenes(), Seed ?? Environment.TickCount);
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
         world.Links = new DesktopLinks(world.Log);
         world.Network = new DesktopNetwork();
         sounds = new SoundTimeline(world);
         world.AudioOut = sounds;
-        adverts = new DesktopAdverts(world, advertUnits ?? []) { Sounds = sounds };
+        adverts = new DesktopAdverts(world, game.AdvertUnits) { Sounds = sounds };
         world.Adverts = adverts;
         loop = new HostLoop(world, adverts, () => clock.Elapsed.TotalSeconds);
         loop.PauseChanged += paused =>
@@ -44,17 +55,25 @@ sealed class DesktopHost : IDisposable
             else
                 audio?.Resume();
         };
-        AdvertCard = advertCard;
+        world.SceneBuilt += entry =>
+        {
+            renderer.ReleaseUnused(world.Objects, card is null ? [] : [card]);
+            audio?.ReleaseIdle();
+            shownScene = entry.Name;
+        };
+        world.Boot();
+        if (FirstScene != null)
+            world.LoadScene(FirstScene);
     }
-
-    Func<Picture>? AdvertCard { get; }
-
-    /// <summary>A scene to open right after the start scene, for tests.</summary>
-    public string? FirstScene { get; init; }
-    Picture? card;
 
     public int Run()
     {
+        // raylib crashes inside window creation when there is no display: check first and say so plainly.
+        if (!Display.Available(out string noDisplay))
+        {
+            Console.Error.WriteLine($"Sea Puzzle needs a graphical display to run: {noDisplay}.");
+            return 2;
+        }
         clock.Start();
         var glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : (null, why));
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
@@ -63,11 +82,7 @@ sealed class DesktopHost : IDisposable
             // The start scene asks for the network on its first frame; the first such call is slow to
             // load, so make it here, beside the opening window, instead.
             DesktopNetwork.WarmUp();
-            foreach (var entry in makeScenes().Entries)
-                world.Scenes.Add(entry.Name, entry.Build, entry.Prepare);
-            world.Boot();
-            if (FirstScene != null)
-                world.LoadScene(FirstScene);
+            MakeWorld();
         });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the window only ever shows the canvas as one axis-aligned quad, and a
@@ -87,16 +102,10 @@ sealed class DesktopHost : IDisposable
         var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
         if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
             pointerEvents = queue;
-        else
-            world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
-
-        world.SceneBuilt += _ =>
-        {
-            renderer.ReleaseUnused(world.Objects, card is null ? [] : [card]);
-            audio?.ReleaseIdle();
-        };
 
         boot.Wait();
+        if (pointerEvents == null)
+            world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
         bool first = true;
         while (!Raylib.WindowShouldClose())
         {
@@ -113,6 +122,12 @@ sealed class DesktopHost : IDisposable
             DrawAdvert();
             WindowCanvas.End();
             Raylib.EndDrawing();
+            if (shownScene != null)
+            {
+                // Said once a scene's first frame is on screen, so a watcher can wait for it instead of guessing.
+                world.Log.Info($"Scene shown: {shownScene}");
+                shownScene = null;
+            }
             if (first)
             {
                 double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -165,9 +180,9 @@ sealed class DesktopHost : IDisposable
     {
         if (adverts.Showing == null)
             return;
-        if (AdvertCard != null)
+        if (game.AdvertCard != null)
         {
-            card ??= AdvertCard();
+            card ??= game.AdvertCard();
             var tex = renderer.TextureFor(card);
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, WindowCanvas.Width, WindowCanvas.Height), Vector2.Zero, 0, Color.White);
         }

@@ -70,7 +70,7 @@ public sealed class GameWindow : IDisposable
     {
         if (WhyNot() is string why)
             throw new InvalidOperationException($"the window tests can't run here: {why}");
-        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SeaPuzzle"))
+        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SeaPuzzle.Launcher"))
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,

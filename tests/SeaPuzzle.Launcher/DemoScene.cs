@@ -1,12 +1,15 @@
 using System.Numerics;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Game;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Launcher;
 
 /// <summary>A small scene that checks the window end to end: a backdrop and one square to drag.</summary>
 static class DemoScene
 {
-    public static SceneList List()
+    public static GameEntry Entry { get; } = new(List, [], null);
+
+    static SceneList List()
     {
         var list = new SceneList();
         list.Add("demo", Build);

@@ -20,10 +20,21 @@ public static partial class CreaturePainter
         var body = Blob(P(a, b * 0.2f), P(a * 0.85f, -b * 0.75f), P(a * 0.3f, -b), P(-a * 0.4f, -b * 0.72f), P(-a * 0.85f, -b * 0.4f),
             P(-a * 1.02f, -b * 0.55f), P(-a * 0.96f, -b * 0.1f), P(-a * 0.5f, b * 0.55f), P(a * 0.2f, b * 0.95f), P(a * 0.8f, b * 0.8f));
         float sx = a * 0.42f, sy = -b * 0.95f;
-        s.Fill(Blob(P(sx - 4, sy + 4), P(sx - 5, sy - 22), P(sx - 20, sy - 26), P(sx - 30, sy - 20), P(sx - 18, sy - 36), P(sx, sy - 42),
-            P(sx + 18, sy - 36), P(sx + 30, sy - 20), P(sx + 20, sy - 26), P(sx + 5, sy - 22), P(sx + 4, sy + 4)), Water);
-        s.Fill(Circle(sx - 34, sy - 8, 5), Water);
-        s.Fill(Circle(sx + 34, sy - 8, 5), Water);
+        // Whales of one kind differ by what they do: blow a spout, or blow bubbles.
+        bool spout = s.Look.Variant % 2 == 0;
+        if (spout)
+        {
+            s.Fill(Blob(P(sx - 4, sy + 4), P(sx - 5, sy - 22), P(sx - 20, sy - 26), P(sx - 30, sy - 20), P(sx - 18, sy - 36), P(sx, sy - 42),
+                P(sx + 18, sy - 36), P(sx + 30, sy - 20), P(sx + 20, sy - 26), P(sx + 5, sy - 22), P(sx + 4, sy + 4)), Water);
+            s.Fill(Circle(sx - 34, sy - 8, 5), Water);
+            s.Fill(Circle(sx + 34, sy - 8, 5), Water);
+        }
+        else
+        {
+            s.Fill(Circle(a * 0.95f, -b * 0.7f, 7), Water, shade: 0.1f);
+            s.Fill(Circle(a + 8, -b - 4, 5), Water, shade: 0.1f);
+            s.Fill(Circle(a * 0.9f, -b - 16, 4), Water, shade: 0.1f);
+        }
         s.Fill(body, s.Body);
         s.Inside(body, Oval(a * 0.25f, b * 0.98f, a * 0.8f, b * 0.48f), s.Belly);
         s.Pattern(body, 1.3f);

@@ -190,8 +190,9 @@ public static partial class CreaturePainter
     static void Starfish(Sketch s)
     {
         float l = Len(s), h = Tall(s);
-        float outer = 78 * l, inner = 32 * h;
-        float rot = (s.Vary(1) - 0.5f) * 0.3f;
+        // Starfish of one kind differ in how plump their arms are and how they lie.
+        float outer = 78 * l, inner = 32 * h * (0.85f + 0.35f * s.Vary(2));
+        float rot = (s.Vary(1) - 0.5f) * 0.5f;
         var star = Star(0, 6, 5, outer, inner, rot);
         s.Fill(star, s.Body);
         s.Pattern(star, 1.1f);

@@ -114,8 +114,14 @@ public sealed class GameWindow : IDisposable
             output.Add(line);
     }
 
-    /// <summary>The window's position and size on the screen.</summary>
-    public (int X, int Y, int W, int H) Geometry()
+    (int X, int Y, int W, int H)? geometry;
+    // Scene-shown lines already waited for.
+    int scenesSeen;
+
+    /// <summary>The window's position and size on the screen, read once: the window does not move during a test.</summary>
+    public (int X, int Y, int W, int H) Geometry() => geometry ??= ReadGeometry();
+
+    (int X, int Y, int W, int H) ReadGeometry()
     {
         var text = Run("xdotool", "getwindowgeometry", "--shell", windowId);
         int Get(string key) => int.Parse(text.Split('\n').First(l => l.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
@@ -134,26 +140,60 @@ public sealed class GameWindow : IDisposable
         return new Vector2(ox + (canvas.X * scale), oy + (canvas.Y * scale));
     }
 
-    public void MoveTo(Vector2 canvas)
+    public void MoveTo(Vector2 canvas) => Run("xdotool", [.. Move(canvas)]);
+
+    string[] Move(Vector2 canvas)
     {
         var s = ToScreen(canvas);
-        Run("xdotool", "mousemove", ((int)s.X).ToString(), ((int)s.Y).ToString());
+        return ["mousemove", ((int)s.X).ToString(), ((int)s.Y).ToString()];
     }
 
+    /// <summary>A drag as a hand makes it, a step a frame; the window takes its pointer events in order.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 12)
     {
-        MoveTo(from);
-        Thread.Sleep(80);
-        Run("xdotool", "mousedown", "1");
-        Thread.Sleep(100);
+        var args = new List<string>([.. Move(from), "mousedown", "1", "sleep", "0.05"]);
         for (int i = 1; i <= steps; i++)
+            args.AddRange([.. Move(Vector2.Lerp(from, to, i / (float)steps)), "sleep", "0.017"]);
+        args.AddRange(["mouseup", "1"]);
+        Run("xdotool", [.. args]);
+    }
+
+    /// <summary>Waits until the game says it shows this scene, after the scenes waited for before.</summary>
+    public void WaitForScene(string name, int seconds = 20)
+    {
+        string line = $"Scene shown: {name}";
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < deadline && !process.HasExited)
         {
-            MoveTo(Vector2.Lerp(from, to, i / (float)steps));
+            var shown = Output.Where(l => l.Contains("Scene shown: ", StringComparison.Ordinal)).ToArray();
+            for (; scenesSeen < shown.Length; scenesSeen++)
+            {
+                if (shown[scenesSeen].EndsWith(line, StringComparison.Ordinal))
+                {
+                    scenesSeen++;
+                    return;
+                }
+            }
+            Thread.Sleep(20);
+        }
+        throw new TimeoutException($"the game did not show {name}:\n" + string.Join("\n", Output));
+    }
+
+    /// <summary>
+    /// Takes screenshots until one passes the check or the time is up, and returns the last, for the
+    /// caller's assertions: what the window shows a moment after an input, without guessing that moment.
+    /// </summary>
+    public Shot ScreenshotWhen(string name, Func<Shot, bool> ready, int seconds = 5)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (true)
+        {
+            var shot = Screenshot(name);
+            if (ready(shot) || DateTime.UtcNow >= deadline)
+                return shot;
+            shot.Dispose();
             Thread.Sleep(30);
         }
-        Thread.Sleep(80);
-        Run("xdotool", "mouseup", "1");
-        Thread.Sleep(150);
     }
 
     /// <summary>
@@ -162,34 +202,19 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Burst(Vector2 from, params (string Step, Vector2? To)[] steps)
     {
-        MoveTo(from);
-        Thread.Sleep(80);
-        var args = new List<string>();
+        var args = new List<string>([.. Move(from), "sleep", "0.05"]);
         foreach (var (step, to) in steps)
         {
             if (to is { } canvas)
-            {
-                var s = ToScreen(canvas);
-                args.AddRange(["mousemove", ((int)s.X).ToString(), ((int)s.Y).ToString()]);
-            }
+                args.AddRange(Move(canvas));
             else
-            {
                 args.AddRange([step == "down" ? "mousedown" : "mouseup", "1"]);
-            }
         }
         Run("xdotool", [.. args]);
     }
 
     /// <summary>A tap held for a few frames, as a finger's is.</summary>
-    public void Tap(Vector2 canvas)
-    {
-        MoveTo(canvas);
-        Thread.Sleep(80);
-        Run("xdotool", "mousedown", "1");
-        Thread.Sleep(90);
-        Run("xdotool", "mouseup", "1");
-        Thread.Sleep(150);
-    }
+    public void Tap(Vector2 canvas) => Run("xdotool", [.. Move(canvas), "mousedown", "1", "sleep", "0.07", "mouseup", "1"]);
 
     /// <summary>Takes a screenshot of the whole screen, keeps it, and returns it for pixel checks.</summary>
     public Shot Screenshot(string name)

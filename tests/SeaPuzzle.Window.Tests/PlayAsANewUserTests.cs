@@ -57,8 +57,8 @@ public class PlayAsANewUserTests
 
     static void WaitForScene(GameWindow game, HeadlessHost mirror, string name, string shot)
     {
-        // The window's scene change follows the click clip's length; give it ample time, then look.
-        Thread.Sleep(700);
+        // The window's scene change follows the click clip's length: wait for the game to say it shows the scene.
+        game.WaitForScene(name);
         mirror.RunUntil(() => mirror.World.CurrentScene!.Name == name, 120);
         Assert.Equal(name, mirror.World.CurrentScene!.Name);
         mirror.Frames(2);
@@ -113,17 +113,15 @@ public class PlayAsANewUserTests
             {
                 if (k == 1)
                     game.Screenshot("05-piece-01-star-burst").Dispose();
-                // The star bursts last 2 s; look once they are gone.
-                Thread.Sleep(2100);
-                using var shot = game.Screenshot($"05-piece-{k:00}");
-                {
-                    // Around the place's centre, where the star burst does not reach yet.
-                    var centre = CanvasOf(mirror, target.Position);
-                    var probes = new[] { new Vector2(-70, -55), new Vector2(70, -55), new Vector2(-70, 55), new Vector2(70, 55) }
-                        .Select(d => centre + d).ToArray();
-                    int matching = probes.Count(p => Near(shot.At(p), PictureColour(mirror, whole, p), 28));
-                    Assert.True(matching >= 3, $"piece {k}: only {matching} of 4 points at its place show the picture");
-                }
+                // Around the place's centre, where the star burst does not reach yet; look until the piece
+                // has come to rest there.
+                var centre = CanvasOf(mirror, target.Position);
+                var probes = new[] { new Vector2(-70, -55), new Vector2(70, -55), new Vector2(-70, 55), new Vector2(70, 55) }
+                    .Select(d => centre + d).ToArray();
+                int Matching(Shot shot) => probes.Count(p => Near(shot.At(p), PictureColour(mirror, whole, p), 28));
+                using var shot = game.ScreenshotWhen($"05-piece-{k:00}", s => Matching(s) >= 3);
+                int matching = Matching(shot);
+                Assert.True(matching >= 3, $"piece {k}: only {matching} of 4 points at its place show the picture");
             }
         }
 
@@ -183,9 +181,9 @@ public class PlayAsANewUserTests
             bodyAt += new Vector2(0, matching[matching.Count / 2] - rise);
         }
         game.Tap(bodyAt);
-        Thread.Sleep(250);
-        using (var shot = game.Screenshot("08-balloon-popped"))
-            Assert.False(Near(shot.At(bodyAt + new Vector2(0, -20)), colour, 24), "the balloon is still there");
+        bool BalloonThere(Shot shot) => Near(shot.At(bodyAt + new Vector2(0, -20)), colour, 24);
+        using (var shot = game.ScreenshotWhen("08-balloon-popped", s => !BalloonThere(s)))
+            Assert.False(BalloonThere(shot), "the balloon is still there");
 
         // Home, back to page 01.
         var home = mirror.World.Find(PieceMembers.ByScene(SceneKey.Level(1))!.HomeField)!;
@@ -244,7 +242,7 @@ public class PlayAsANewUserTests
         mirror.World.LoadScene(name);
         mirror.Frames(2);
         using var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", name);
-        Thread.Sleep(800);
+        game.WaitForScene(name);
         game.Screenshot("20-interlude-start").Dispose();
         var row = ManagerMembers.ByScene(key)!;
         for (int k = 1; k <= row.PairCount; k++)
@@ -289,7 +287,7 @@ public class PlayAsANewUserTests
             mirror.World.LoadScene(name);
             mirror.Frames(2);
             using var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", name);
-            Thread.Sleep(800);
+            game.WaitForScene(name);
             using var shot = game.Screenshot($"30-level-{level}-start");
             var row = ManagerMembers.ByScene(key)!;
             bool suffixed = row.Cleared == ClearedNaming.Suffixed;

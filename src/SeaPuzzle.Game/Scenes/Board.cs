@@ -75,7 +75,13 @@ public static class Board
                 for (float x = screen.Left + hx; x <= screen.Right - hx + 0.001f; x += Step)
                 {
                     var box = new Area(x - hx, y - hy, x + hx, y + hy);
-                    if (Blocked(box, keepOut) || Vector2.DistanceSquared(new Vector2(x, y), new Vector2(targets[i].X, targets[i].Y)) < TargetClearance * TargetClearance)
+                    if (BlockedBy(box, keepOut) is int k)
+                    {
+                        // On along the row, on the same grid, to the first place past what blocks it.
+                        x += MathF.Max(0, MathF.Ceiling((keepOut[k].Right + hx - x) / Step) - 1) * Step;
+                        continue;
+                    }
+                    if (Vector2.DistanceSquared(new Vector2(x, y), new Vector2(targets[i].X, targets[i].Y)) < TargetClearance * TargetClearance)
                         continue;
                     var body = p.Body.At(x, y);
                     // How far the rules are broken (0 when kept) and how much the pictures share.
@@ -87,6 +93,8 @@ public static class Board
                         excess += MathF.Max(0, covered[j] + onOther - (CoverableShare * pieces[j].Body.Size));
                         over += boxes[j].OverlapWith(body);
                         shared += box.OverlapWith(boxes[j]);
+                        if (excess > bestExcess + 1e-6f)
+                            break;
                     }
                     excess += MathF.Max(0, over - cap);
                     if (excess > bestExcess + 1e-6f)
@@ -113,19 +121,19 @@ public static class Board
         return result;
     }
 
-    static bool Blocked(Area box, IReadOnlyList<Area> keepOut)
+    static int? BlockedBy(Area box, IReadOnlyList<Area> keepOut)
     {
         for (int k = 0; k < keepOut.Count; k++)
             if (box.Overlaps(keepOut[k]))
-                return true;
-        return false;
+                return k;
+        return null;
     }
 
     /// <summary>At most this share of a piece's body may lie under its neighbours' tabs, counted as their
     /// whole tab margins, so the share of the piece that is really hidden is a good deal smaller.</summary>
     public const float CoverableShare = 0.15f;
 
-    const float Step = 0.1f;
+    const float Step = 0.2f;
 
     /// <summary>A piece starts at least this far from its target, beyond any piece's snap distance.</summary>
     const float TargetClearance = 1.6f;

@@ -22,7 +22,7 @@ public class DemoWindowTests
 
         game.Drag(centre, target);
 
-        using (var after = game.Screenshot("demo-after"))
+        using (var after = game.ScreenshotWhen("demo-after", s => IsRed(s.At(target)) && !IsRed(s.At(centre))))
         {
             Assert.True(IsRed(after.At(target)), $"target is {after.At(target)}");
             Assert.False(IsRed(after.At(centre)), $"centre is {after.At(centre)}");
@@ -39,8 +39,7 @@ public class DemoWindowTests
         var second = new Vector2(500, 850);
         // Press, move and release in one burst, well within one frame.
         game.Burst(centre, ("down", null), ("move", first), ("up", null));
-        Thread.Sleep(300);
-        using (var shot = game.Screenshot("demo-burst-drag"))
+        using (var shot = game.ScreenshotWhen("demo-burst-drag", s => IsRed(s.At(first)) && !IsRed(s.At(centre))))
         {
             Assert.True(IsRed(shot.At(first)), $"the square is not where the burst dragged it: {shot.At(first)}");
             Assert.False(IsRed(shot.At(centre)));
@@ -48,8 +47,7 @@ public class DemoWindowTests
 
         // A tap, then a drag, all in one burst: the tap is its own press and release, before the drag.
         game.Burst(first, ("down", null), ("up", null), ("down", null), ("move", second), ("up", null));
-        Thread.Sleep(300);
-        using (var shot = game.Screenshot("demo-burst-tap-drag"))
+        using (var shot = game.ScreenshotWhen("demo-burst-tap-drag", s => IsRed(s.At(second)) && !IsRed(s.At(first))))
         {
             Assert.True(IsRed(shot.At(second)), $"the square is not where the second burst dragged it: {shot.At(second)}");
             Assert.False(IsRed(shot.At(first)));

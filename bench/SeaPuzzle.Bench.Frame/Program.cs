@@ -50,7 +50,7 @@ File.Delete(quadsFile);
 double gameMedian = Median(game), bareMedian = Median(bare);
 Console.WriteLine($"busiest frame: {scene} completed, {balloons} balloons up, {quads} quads of {textures} pictures; {rounds} x {frames} frames each side, no frame cap");
 Console.WriteLine($"  game frame    median {gameMedian:0.00} ms, p95 {P95(game):0.00} ms (update alone median {Median(update):0.000} ms)");
-Console.WriteLine($"  bare raylib   median {bareMedian:0.00} ms, p95 {P95(bare):0.00} ms (the same quads into the same canvas)");
+Console.WriteLine($"  bare raylib   median {bareMedian:0.00} ms, p95 {P95(bare):0.00} ms (the same quads, drawn the same way)");
 Console.WriteLine($"  ratio         {gameMedian / bareMedian:0.00} (target at most 1.2)");
 
 if (!args.Contains("--no-memory"))

@@ -225,10 +225,11 @@ sealed class Window : IDisposable
         return ((int)(ox + (canvas.X * scale)), (int)(oy + (canvas.Y * scale)));
     }
 
-    /// <summary>Processor time of all the program's threads over some seconds, after a settling wait, in cores.</summary>
+    /// <summary>Processor time of all the program's threads over some seconds, in cores, once the scene's
+    /// first seconds (its entry, pictures made after the first frame) are over.</summary>
     public double Cores(int seconds)
     {
-        Thread.Sleep(2000);
+        Thread.Sleep(5000);
         double t0 = CpuSeconds();
         var sw = Stopwatch.StartNew();
         Thread.Sleep(seconds * 1000);

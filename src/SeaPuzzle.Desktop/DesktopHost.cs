@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game;
 
@@ -36,8 +37,9 @@ public sealed class DesktopHost : IDisposable
     public string? FirstScene { get; init; }
     Picture? card;
 
-    /// <summary>Makes the world with the game's scene list and the desktop's services, and boots it.</summary>
-    void MakeWorld()
+    /// <summary>Makes the world with the game's scene list and the desktop's services, and boots it once
+    /// the picture painter is loaded.</summary>
+    void MakeWorld(Task painter)
     {
         world = new World(game.MakeScenes(), Seed ?? Environment.TickCount);
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
@@ -61,6 +63,7 @@ public sealed class DesktopHost : IDisposable
             audio?.ReleaseIdle();
             shownScene = entry.Name;
         };
+        painter.Wait();
         world.Boot();
         if (FirstScene != null)
             world.LoadScene(FirstScene);
@@ -76,17 +79,17 @@ public sealed class DesktopHost : IDisposable
         }
         clock.Start();
         var glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : (null, why));
+        // The start scene asks for the network on its first frame; the first such call is slow to load,
+        // so make it here, beside the opening window and the first scene, instead.
+        var network = Task.Run(DesktopNetwork.WarmUp);
+        // Loading the picture painter is the longest single step before the first scene; it needs no
+        // scene list, so it starts now.
+        var painter = Task.Run(UiArt.WarmUp);
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
-        var boot = Task.Run(() =>
-        {
-            // The start scene asks for the network on its first frame; the first such call is slow to
-            // load, so make it here, beside the opening window, instead.
-            DesktopNetwork.WarmUp();
-            MakeWorld();
-        });
+        var boot = Task.Run(() => MakeWorld(painter));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // No multisampling: the window only ever shows the canvas as one axis-aligned quad, and a
-        // multisampled window costs startup time, memory and a share of every frame.
+        // No multisampling: the pictures bring their own smooth edges (screenshots show no difference),
+        // and a multisampled window costs startup time, memory and a share of every frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, "Sea Puzzle");
         if (!Raylib.IsWindowReady())
@@ -104,17 +107,37 @@ public sealed class DesktopHost : IDisposable
             pointerEvents = queue;
 
         boot.Wait();
+        network.Wait();
         if (pointerEvents == null)
             world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
         bool first = true;
+        int drawnSum = 0;
+        var drawnAt = Stopwatch.StartNew();
+        var frameAt = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose())
         {
+            frameAt.Restart();
             if (QuitPressed())
                 break;
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
                 Raylib.ToggleBorderlessWindowed();
 
             loop.Frame(ReadPointer());
+
+            // A frame that would show what the screen already shows is not drawn again, so a still
+            // scene costs next to nothing; a damaged window, and every half second, is drawn regardless.
+            int sum = DrawnFrame.Of(world, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            if (!first && shownScene == null && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw)
+            {
+                renderer.UploadAhead(world);
+                var rest = FrameTime - frameAt.Elapsed;
+                if (rest > TimeSpan.Zero)
+                    Thread.Sleep(rest);
+                Raylib.PollInputEvents();
+                continue;
+            }
+            drawnSum = sum;
+            drawnAt.Restart();
 
             Raylib.BeginDrawing();
             WindowCanvas.Begin();
@@ -140,6 +163,9 @@ public sealed class DesktopHost : IDisposable
 
         return 0;
     }
+
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+    static readonly TimeSpan Redraw = TimeSpan.FromSeconds(0.5);
 
     // A modifier pressed and let go within one frame still counts for that frame's key.
     static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);

@@ -8,7 +8,7 @@ namespace SeaPuzzle.Desktop;
 
 /// <summary>
 /// Feeds every left-button press and release, and the moves between them, into a <see cref="PointerQueue"/>
-/// as the window reports them. raylib keeps only a button state that its frame reads once, so a press
+/// as the window reports them, and notes when the window's contents are asked for again. raylib keeps only a button state that its frame reads once, so a press
 /// and release between two frames would cancel out; its window library (GLFW, built into raylib's
 /// library) reports each event through a callback. raylib exports none of GLFW's functions, but its
 /// library keeps its symbol table, which says where they are. The callbacks raylib installed still run
@@ -20,9 +20,11 @@ static unsafe class GlfwPointer
     static Func<Vector2, Vector2>? toCanvas;
     static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> raylibButton;
     static delegate* unmanaged[Cdecl]<IntPtr, double, double, void> raylibCursor;
+    static delegate* unmanaged[Cdecl]<IntPtr, void> raylibRefresh;
+    static bool refreshAsked;
 
     /// <summary>The GLFW entry points, found without touching the window (safe beside its opening).</summary>
-    public sealed record Entries(IntPtr CurrentContext, IntPtr SetMouseButtonCallback, IntPtr SetCursorPosCallback);
+    public sealed record Entries(IntPtr CurrentContext, IntPtr SetMouseButtonCallback, IntPtr SetCursorPosCallback, IntPtr SetWindowRefreshCallback);
 
     /// <summary>Finds GLFW's entry points in raylib's loaded library; null, with the reason, when they can't be.</summary>
     public static Entries? Find(out string why)
@@ -41,15 +43,17 @@ static unsafe class GlfwPointer
                 why = "raylib's library file could not be located";
                 return null;
             }
-            var found = ElfSymbols.Find(file, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback");
+            var found = ElfSymbols.Find(file, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback", "glfwSetWindowRefreshCallback");
             // The exported anchor must land where the table says, or the table is not this library's.
-            if (found.Count < 4 || bas + (nint)found["InitWindow"] != anchor)
+            if (found.Count < 5 || bas + (nint)found["InitWindow"] != anchor)
             {
                 why = "raylib's library has no usable symbol table for GLFW";
                 return null;
             }
             why = "";
-            return new Entries(bas + (nint)found["glfwGetCurrentContext"], bas + (nint)found["glfwSetMouseButtonCallback"], bas + (nint)found["glfwSetCursorPosCallback"]);
+            return new Entries(
+                bas + (nint)found["glfwGetCurrentContext"], bas + (nint)found["glfwSetMouseButtonCallback"],
+                bas + (nint)found["glfwSetCursorPosCallback"], bas + (nint)found["glfwSetWindowRefreshCallback"]);
         }
         catch (Exception ex) when (ex is IOException or DllNotFoundException or EntryPointNotFoundException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -70,7 +74,25 @@ static unsafe class GlfwPointer
         var setCursor = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetCursorPosCallback;
         raylibButton = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)setButton(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)&OnButton);
         raylibCursor = (delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)setCursor(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)&OnCursor);
+        var setRefresh = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetWindowRefreshCallback;
+        raylibRefresh = (delegate* unmanaged[Cdecl]<IntPtr, void>)setRefresh(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, void>)&OnRefresh);
         return true;
+    }
+
+    /// <summary>Whether the window system asked for the window's contents again (uncovered, resized) since last asked.</summary>
+    public static bool TakeRefresh()
+    {
+        bool asked = refreshAsked;
+        refreshAsked = false;
+        return asked;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnRefresh(IntPtr window)
+    {
+        if (raylibRefresh != null)
+            raylibRefresh(window);
+        refreshAsked = true;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

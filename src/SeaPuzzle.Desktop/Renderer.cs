@@ -21,9 +21,7 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(World world)
     {
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadAheadMs && world.TakePrepared(out var ahead))
-            TextureFor(ahead);
+        UploadAhead(world);
         if (world.MainCamera is not { } cam)
             return;
         float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
@@ -43,6 +41,15 @@ sealed unsafe class Renderer : IDisposable
             byte alpha = (byte)Math.Clamp(sprite.Opacity * 255f, 0f, 255f);
             Raylib.DrawTexturePro(tex, src, dest, new Vector2(w / 2, h / 2), -sprite.Angle, new Color((byte)255, (byte)255, (byte)255, alpha));
         }
+    }
+
+    /// <summary>Uploads prepared pictures of a scene about to load, for a few milliseconds; frames that are
+    /// not drawn call it too.</summary>
+    public void UploadAhead(World world)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadAheadMs && world.TakePrepared(out var ahead))
+            TextureFor(ahead);
     }
 
     public Texture2D TextureFor(Picture pic)

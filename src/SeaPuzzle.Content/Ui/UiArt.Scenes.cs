@@ -25,6 +25,16 @@ public static partial class UiArt
         (new(0xA8, 0xD4, 0xF8), new(0x3A, 0x64, 0xC0)),
     ];
 
+    /// <summary>
+    /// Paints a tiny picture, which loads the painter's native library and its first-use code, so that a
+    /// host can pay for that beside its other start-up work instead of in front of the first real picture.
+    /// </summary>
+    public static void WarmUp() => PictureMaker.Paint("warm-up", 2, 2, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(1, 1, 1, paint);
+    });
+
     /// <summary>A calm sea for a menu page: the water colour and the scattering of bubbles and weed vary by page.</summary>
     /// <param name="scale">Bitmap size against the canvas; backgrounds are smooth, so half size shown doubled looks the same.</param>
     public static Picture PageBackground(int page, float scale = 1f) => PictureMaker.Paint($"page background {page}", CanvasWidth, CanvasHeight, canvas =>

@@ -128,7 +128,7 @@ static Sample Measure(string program, bool offline, double settle, double span)
 }
 
 /// <summary>One run's CPU, in % of one core, and the offline reloads it logged.</summary>
-record Sample(double Process, double OutsideGl, double ReloadsPerSecond);
+sealed record Sample(double Process, double OutsideGl, double ReloadsPerSecond);
 
 static class Threads
 {

@@ -105,7 +105,8 @@ public static partial class UiArt
         var speaker = Rounded(3 * u,
             new SKPoint(24 * u, 41 * u), new SKPoint(36 * u, 41 * u), new SKPoint(52 * u, 27 * u),
             new SKPoint(52 * u, 73 * u), new SKPoint(36 * u, 59 * u), new SKPoint(24 * u, 59 * u));
-        foreach (float radius in new[] { 12f, 23f })
+        ReadOnlySpan<float> radii = [12f, 23f];
+        foreach (float radius in radii)
         {
             using var arc = new SKPath();
             arc.AddArc(new SKRect((52 - radius) * u, (50 - radius) * u, (52 + radius) * u, (50 + radius) * u), -45, 90);

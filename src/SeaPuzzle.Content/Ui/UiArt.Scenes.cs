@@ -132,7 +132,8 @@ public static partial class UiArt
         Body(canvas, cloud, new SKColor(0xE6, 0xF4, 0xFF), 10);
         SKColor wave = new(0x3A, 0x7B, 0xC8);
         const float wx = 250, wy = 270;
-        foreach (float r in new[] { 70f, 120f, 170f })
+        ReadOnlySpan<float> radii = [70f, 120f, 170f];
+        foreach (float r in radii)
         {
             using var arc = new SKPath();
             arc.AddArc(new SKRect(wx - r, wy - r, wx + r, wy + r), -135, 90);

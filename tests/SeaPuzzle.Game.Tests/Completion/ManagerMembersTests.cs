@@ -136,7 +136,8 @@ public partial class ManagerMembersTests
 
         // Bare names only in levels 1 and 2 and in the four-picture scenes.
         var bare = ManagerMembers.All.Where(m => m.Cleared == ClearedNaming.Bare).Select(m => m.Scene).ToHashSet();
-        var expected = new[] { 1, 2 }.Concat(FourPictureLevels).Select(SceneKey.Level)
+        int[] ownBare = [1, 2];
+        var expected = ownBare.Concat(FourPictureLevels).Select(SceneKey.Level)
             .Concat(Enumerable.Range(1, 31).Select(SceneKey.Interlude));
         Assert.Equal(expected.ToHashSet(), bare);
     }

@@ -18,7 +18,7 @@ public class NavigationTests
         return SceneListMembers.ByName(player.World.CurrentScene!.Name)!;
     }
 
-    static IEnumerable<SceneObject> Buttons(World world) =>
+    static SceneObject[] Buttons(World world) =>
         world.Objects.Where(o => o.Active && o.Scripts.Any(s => s is SceneButtonScript or ResimSecici)).ToArray();
 
     [Fact]

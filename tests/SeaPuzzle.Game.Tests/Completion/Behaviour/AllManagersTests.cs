@@ -20,7 +20,7 @@ public class AllManagersTests
 
             stage.Complete();
 
-            Assert.True(stage.Errors.Count() == 0, $"{member.ClassName}: {string.Join("; ", stage.Errors.Select(e => e.Text))}");
+            Assert.True(!stage.Errors.Any(), $"{member.ClassName}: {string.Join("; ", stage.Errors.Select(e => e.Text))}");
             var load = Assert.Single(stage.Adverts.Loads);
             units.Add(load.UnitId);
             Assert.True(stage.AllClearedGone, member.ClassName);

@@ -77,7 +77,7 @@ static class Loads
         }
 
         SceneObject ButtonOf(ButtonRole role) =>
-            world.Objects.First(o => o.Get<SceneButtonScript>() is { } b && b.Row.Role == role);
+            world.Objects.First(o => o.Get<SceneButtonScript>() is { } b && b.Member.Role == role);
 
         world.Boot();
         for (int i = 0; i < 30; i++)

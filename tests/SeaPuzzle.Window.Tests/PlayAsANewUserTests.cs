@@ -198,21 +198,21 @@ public class PlayAsANewUserTests
         // Next, page after page, to the last one.
         for (int page = 2; page <= 23; page++)
         {
-            var next = mirror.World.Objects.Single(o => o.Get<SceneButtonScript>() is { Row.Role: ButtonRole.Next });
+            var next = mirror.World.Objects.Single(o => o.Get<SceneButtonScript>() is { Member.Role: ButtonRole.Next });
             at = mirror.GripOf(next);
             game.Tap(at);
             mirror.Tap(at);
             if (page == 6)
             {
                 WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.AdvertPage).Name, "10-advert-page");
-                next = mirror.World.Objects.Single(o => o.Get<SceneButtonScript>() is { Row.Role: ButtonRole.Next });
+                next = mirror.World.Objects.Single(o => o.Get<SceneButtonScript>() is { Member.Role: ButtonRole.Next });
                 at = mirror.GripOf(next);
                 game.Tap(at);
                 mirror.Tap(at);
             }
             WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.Page(page)).Name, $"11-page-{page:00}");
         }
-        Assert.Null(mirror.World.Objects.FirstOrDefault(o => o.Get<SceneButtonScript>() is { Row.Role: ButtonRole.Next }));
+        Assert.Null(mirror.World.Objects.FirstOrDefault(o => o.Get<SceneButtonScript>() is { Member.Role: ButtonRole.Next }));
         Assert.False(game.Exited);
         Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
     }

@@ -80,7 +80,7 @@ public static class MenuScenes
         }
     }
 
-    static void Paging(World w, MenuPage page)
+    static void Paging(World w, MenuPageMember page)
     {
         if (page.Previous is { } previous)
             Button(w, previous, SharedArt.PreviousButton, PreviousAt, RoundFactor);
@@ -90,7 +90,7 @@ public static class MenuScenes
             Button(w, home, SharedArt.HomeButton, PageHomeAt, RoundFactor);
     }
 
-    static void Links(World w, MenuPage page, bool photos)
+    static void Links(World w, MenuPageMember page, bool photos)
     {
         for (int i = 0; i < page.Links.Count; i++)
         {
@@ -116,7 +116,7 @@ public static class MenuScenes
         }
     }
 
-    static SceneObject Button(World w, SceneButton row, Picture picture, Vector3 at, float factor)
+    static SceneObject Button(World w, SceneButtonMember row, Picture picture, Vector3 at, float factor)
     {
         var o = Canvas.Show(w, row.ClassName, picture, at, Layers.Button, factor);
         o.Add(new SceneButtonScript(row)).ClickClip = SharedArt.Click;
@@ -147,7 +147,7 @@ public static class MenuScenes
     };
 
     /// <summary>Makes the pages one tap away from this one in the background.</summary>
-    static void PrepareNeighbours(World w, MenuPage page)
+    static void PrepareNeighbours(World w, MenuPageMember page)
     {
         foreach (var button in new[] { page.Previous, page.Next })
             if (button != null && SceneListMembers.Resolve(button.Target) is { Key.Kind: SceneKind.MenuPage or SceneKind.AdvertPage } near)

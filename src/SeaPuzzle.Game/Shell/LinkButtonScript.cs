@@ -8,16 +8,16 @@ namespace SeaPuzzle.Game.Shell;
 /// </summary>
 public sealed class LinkButtonScript : Script
 {
-    public LinkButtonScript(LinkButton row)
+    public LinkButtonScript(LinkButtonMember row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        Row = row;
+        Member = row;
         playStoreURL = row.DefaultAddress;
     }
 
-    public LinkButton Row { get; }
+    public LinkButtonMember Member { get; }
 
-    public override string Name => Row.ClassName;
+    public override string Name => Member.ClassName;
 
     /// <summary>The class's default address unless the scene stores another on this object.</summary>
     public string playStoreURL;

@@ -18,16 +18,16 @@ public sealed class SceneButtonScript : Script
     AudioSource? audioSource;
     bool isClicked;
 
-    public SceneButtonScript(SceneButton row)
+    public SceneButtonScript(SceneButtonMember row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        Row = row;
+        Member = row;
         Fields = new SceneFields(row.ClassName, [row.Names.ClickClip]);
     }
 
-    public SceneButton Row { get; }
+    public SceneButtonMember Member { get; }
 
-    public override string Name => Row.ClassName;
+    public override string Name => Member.ClassName;
 
     /// <summary>The click clip under the class's own field name (<c>tikSound</c>, <c>tik2Sound</c>, ...).</summary>
     public SceneFields Fields { get; }
@@ -35,8 +35,8 @@ public sealed class SceneButtonScript : Script
     /// <summary>The clip in <see cref="Fields"/>, for builders that do not care about its name.</summary>
     public Clip? ClickClip
     {
-        get => Fields.Get<Clip>(Row.Names.ClickClip);
-        set => Fields.Set(Row.Names.ClickClip, value);
+        get => Fields.Get<Clip>(Member.Names.ClickClip);
+        set => Fields.Set(Member.Names.ClickClip, value);
     }
 
     /// <summary>The class's pressed flag (<c>isClicked</c>, <c>isClicked1</c>, ...).</summary>
@@ -50,20 +50,20 @@ public sealed class SceneButtonScript : Script
             return;
         isClicked = true;
         // The target's pictures are made while the click plays, so its load is quick.
-        if (Row.Target.BuildIndex is int target)
+        if (Member.Target.BuildIndex is int target)
             World.Prepare(target);
         else
-            World.Prepare(Row.Target.SceneName!);
+            World.Prepare(Member.Target.SceneName!);
         audioSource!.PlayOnce(ClickClip);
-        Run(WaitAndLoad(), Row.Names.Routine);
+        Run(WaitAndLoad(), Member.Names.Routine);
     }
 
     IEnumerator<Wait?> WaitAndLoad()
     {
         yield return Wait.For(ClickClip!.Length);
-        if (Row.Target.BuildIndex is int index)
+        if (Member.Target.BuildIndex is int index)
             World.LoadScene(index);
         else
-            World.LoadScene(Row.Target.SceneName!);
+            World.LoadScene(Member.Target.SceneName!);
     }
 }

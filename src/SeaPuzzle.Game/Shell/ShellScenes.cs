@@ -10,7 +10,7 @@ public static class ShellScenes
     /// by name reach the same scenes the buttons expect.
     /// </summary>
     /// <param name="preparerFor">Makes a scene's content ahead of its load, if the scene has such work.</param>
-    public static SceneList BuildList(Func<ListedScene, Action<World>> builderFor, Func<ListedScene, Func<IReadOnlyList<Picture>>?>? preparerFor = null)
+    public static SceneList BuildList(Func<SceneListMember, Action<World>> builderFor, Func<SceneListMember, Func<IReadOnlyList<Picture>>?>? preparerFor = null)
     {
         ArgumentNullException.ThrowIfNull(builderFor);
         var list = new SceneList();

@@ -8,7 +8,7 @@ namespace SeaPuzzle.Game.Tests.Scenes;
 public class NavigationTests
 {
     /// <summary>Taps an object and runs until another scene (or the same one anew) has loaded.</summary>
-    static ListedScene TapAndFollow(ScenePlayer player, SceneObject button)
+    static SceneListMember TapAndFollow(ScenePlayer player, SceneObject button)
     {
         int generation = player.World.SceneGeneration;
         player.Host.Tap(player.GripOf(button));
@@ -67,7 +67,7 @@ public class NavigationTests
             player.Host.Frame();
             var home = SceneButtonMembers.LevelHomeOf(scene.Key);
             var homeObject = player.World.Find(HomeObjectName(scene.Key))!;
-            var carried = Assert.Single(homeObject.Scripts.OfType<SceneButtonScript>()).Row;
+            var carried = Assert.Single(homeObject.Scripts.OfType<SceneButtonScript>()).Member;
             if (!SceneButtonMembers.All.Contains(carried) && !SceneButtonMembers.AddedHomeButtons.Contains(carried))
                 wrong.Add($"{scene.Key}: carries {carried.ClassName}, a class of neither table");
             var landed = TapAndFollow(player, homeObject);

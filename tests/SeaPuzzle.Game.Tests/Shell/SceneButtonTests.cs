@@ -5,7 +5,7 @@ namespace SeaPuzzle.Game.Tests.Shell;
 
 public class SceneButtonTests
 {
-    private static readonly IReadOnlyList<SceneButton> Everything =
+    private static readonly IReadOnlyList<SceneButtonMember> Everything =
         [.. SceneButtonMembers.All, .. SceneButtonMembers.AddedHomeButtons];
 
     [Fact]

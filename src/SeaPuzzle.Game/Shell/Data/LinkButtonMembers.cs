@@ -2,9 +2,6 @@ using SeaPuzzle.Game.Core;
 
 namespace SeaPuzzle.Game.Shell;
 
-/// <summary>A link-button class: opens <see cref="DefaultAddress"/> (its <c>playStoreURL</c> default) outside the game.</summary>
-public sealed record LinkButton(string ClassName, SceneKey On, string DefaultAddress);
-
 /// <summary>The seven link buttons and their default addresses, the only place the addresses are set.</summary>
 public static class LinkButtonMembers
 {
@@ -18,7 +15,7 @@ public static class LinkButtonMembers
     public const string Pngwing = "https://www.pngwing.com/";
     public const string Vecteezy = "https://www.vecteezy.com/";
 
-    public static IReadOnlyList<LinkButton> All { get; } =
+    public static IReadOnlyList<LinkButtonMember> All { get; } =
     [
         new("moregamesbuton", SceneKey.Page(1), DeveloperPage),
         new("rateusbuton", SceneKey.Page(1), StorePage),
@@ -29,10 +26,10 @@ public static class LinkButtonMembers
         new("vecteezy_buton", SceneKey.Page(23), Vecteezy),
     ];
 
-    private static readonly Dictionary<string, LinkButton> byClass = All.ToDictionary(b => b.ClassName, StringComparer.Ordinal);
+    private static readonly Dictionary<string, LinkButtonMember> byClass = All.ToDictionary(b => b.ClassName, StringComparer.Ordinal);
 
-    public static LinkButton ByClass(string className) =>
+    public static LinkButtonMember ByClass(string className) =>
         byClass.TryGetValue(className, out var button) ? button : throw new KeyNotFoundException($"no link button class \"{className}\"");
 
-    public static IReadOnlyList<LinkButton> On(SceneKey scene) => All.Where(b => b.On == scene).ToArray();
+    public static IReadOnlyList<LinkButtonMember> On(SceneKey scene) => All.Where(b => b.On == scene).ToArray();
 }

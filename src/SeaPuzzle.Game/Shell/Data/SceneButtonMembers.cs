@@ -22,7 +22,7 @@ public static class SceneButtonMembers
     private static readonly ButtonNames T5_5 = new("tik5Sound", "isClicked5", "WaitAndLoad5");
 
     /// <summary>The game's own 266 classes, page by page.</summary>
-    public static IReadOnlyList<SceneButton> All { get; } =
+    public static IReadOnlyList<SceneButtonMember> All { get; } =
     [
         // Pages 01 to 04, their launch buttons, the play button, page 05, the advert page and page 06.
         Next(Page(1), "next_01", At(3), T3_2),
@@ -304,7 +304,7 @@ public static class SceneButtonMembers
         Previous(Page(23), "pre_23_buton", Named("22"), T),
     ];
 
-    private static readonly Dictionary<SceneKey, SceneButton> launchOf =
+    private static readonly Dictionary<SceneKey, SceneButtonMember> launchOf =
         All.Where(b => b.Role == ButtonRole.Launch).ToDictionary(b => b.Opens!.Value);
 
     /// <summary>
@@ -312,46 +312,46 @@ public static class SceneButtonMembers
     /// only page 04's next button and the advert page's previous button open. Template names, named after
     /// the scene, loading page 05 by its build index.
     /// </summary>
-    public static IReadOnlyList<SceneButton> AddedHomeButtons { get; } = MakeAddedHomeButtons();
+    public static IReadOnlyList<SceneButtonMember> AddedHomeButtons { get; } = MakeAddedHomeButtons();
 
-    private static readonly Dictionary<string, SceneButton> byClass =
+    private static readonly Dictionary<string, SceneButtonMember> byClass =
         All.Concat(AddedHomeButtons).ToDictionary(b => b.ClassName, StringComparer.Ordinal);
 
-    private static readonly Dictionary<SceneKey, SceneButton> levelHomeOf = launchOf.Keys.ToDictionary(s => s, HomeClassFor);
+    private static readonly Dictionary<SceneKey, SceneButtonMember> levelHomeOf = launchOf.Keys.ToDictionary(s => s, HomeClassFor);
 
     /// <summary>A class of either table, by its exact, case-sensitive name.</summary>
-    public static SceneButton ByClass(string className) =>
+    public static SceneButtonMember ByClass(string className) =>
         byClass.TryGetValue(className, out var button) ? button : throw new KeyNotFoundException($"no scene button class \"{className}\"");
 
     /// <summary>Every button class whose own scene this is (a class shared by other home objects counts on its own scene only).</summary>
-    public static IReadOnlyList<SceneButton> On(SceneKey scene) =>
+    public static IReadOnlyList<SceneButtonMember> On(SceneKey scene) =>
         All.Concat(AddedHomeButtons).Where(b => b.On == scene).ToArray();
 
     /// <summary>The launch button of a level or interlude scene.</summary>
-    public static SceneButton LaunchOf(SceneKey scene) =>
+    public static SceneButtonMember LaunchOf(SceneKey scene) =>
         launchOf.TryGetValue(scene, out var button) ? button : throw new KeyNotFoundException($"{scene} has no launch button");
 
     /// <summary>
     /// The class of the level home button on the home object of a level or interlude scene: its own, or a
     /// class of the game that loads the page of its launch button, or one of <see cref="AddedHomeButtons"/>.
     /// </summary>
-    public static SceneButton LevelHomeOf(SceneKey scene) =>
+    public static SceneButtonMember LevelHomeOf(SceneKey scene) =>
         levelHomeOf.TryGetValue(scene, out var button) ? button : throw new KeyNotFoundException($"{scene} has no level home button");
 
     // The scene's own level home class; else the first level home class that loads the page of its launch
     // button (sahne42_home for page 06, homesahne50 for page 07, ...); else that page's own home button, where
     // it reloads the page (pages 10 to 22); else a class of our own.
-    private static SceneButton HomeClassFor(SceneKey scene)
+    private static SceneButtonMember HomeClassFor(SceneKey scene)
     {
         var page = launchOf[scene].On;
-        bool LoadsPage(SceneButton b) => SceneListMembers.Resolve(b.Target)?.Key == page;
+        bool LoadsPage(SceneButtonMember b) => SceneListMembers.Resolve(b.Target)?.Key == page;
         return All.FirstOrDefault(b => b.Role == ButtonRole.LevelHome && b.On == scene)
             ?? All.FirstOrDefault(b => b.Role == ButtonRole.LevelHome && LoadsPage(b))
             ?? All.FirstOrDefault(b => b.Role == ButtonRole.PageHome && b.On == page && LoadsPage(b))
             ?? AddedHomeButtons.Single(b => b.On == scene);
     }
 
-    private static SceneButton[] MakeAddedHomeButtons() =>
+    private static SceneButtonMember[] MakeAddedHomeButtons() =>
         [
             .. launchOf.Values
                 .Where(launch => launch.On == SceneKey.Page(5))
@@ -363,21 +363,21 @@ public static class SceneButtonMembers
 
     private static SceneTarget Named(string sceneName) => SceneTarget.Named(sceneName);
 
-    private static SceneButton Launch(SceneKey on, string className, SceneTarget target, SceneKey opens, ButtonNames names) =>
+    private static SceneButtonMember Launch(SceneKey on, string className, SceneTarget target, SceneKey opens, ButtonNames names) =>
         new(className, names, target, ButtonRole.Launch, on, opens);
 
-    private static SceneButton Next(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
+    private static SceneButtonMember Next(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
         new(className, names, target, ButtonRole.Next, on);
 
-    private static SceneButton Previous(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
+    private static SceneButtonMember Previous(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
         new(className, names, target, ButtonRole.Previous, on);
 
-    private static SceneButton PageHome(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
+    private static SceneButtonMember PageHome(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
         new(className, names, target, ButtonRole.PageHome, on);
 
-    private static SceneButton Play(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
+    private static SceneButtonMember Play(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
         new(className, names, target, ButtonRole.Play, on);
 
-    private static SceneButton LevelHome(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
+    private static SceneButtonMember LevelHome(SceneKey on, string className, SceneTarget target, ButtonNames names) =>
         new(className, names, target, ButtonRole.LevelHome, on);
 }

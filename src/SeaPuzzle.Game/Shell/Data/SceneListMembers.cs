@@ -3,12 +3,6 @@ using static SeaPuzzle.Game.Core.SceneKey;
 
 namespace SeaPuzzle.Game.Shell;
 
-/// <summary>
-/// One entry of the scene list. <see cref="NameFixed"/> marks the names that buttons load; the other
-/// scenes are loaded by build index only and carry names of our own.
-/// </summary>
-public sealed record ListedScene(int BuildIndex, string Name, SceneKey Key, bool NameFixed);
-
 /// <summary>The 196 scenes in build order: the position in <see cref="All"/> is the build index.</summary>
 public static class SceneListMembers
 {
@@ -50,23 +44,23 @@ public static class SceneListMembers
         Page(23),
     ];
 
-    public static IReadOnlyList<ListedScene> All { get; } =
-        Array.AsReadOnly(Order.Select((key, index) => new ListedScene(index, NameOf(key), key, IsNameFixed(key))).ToArray());
+    public static IReadOnlyList<SceneListMember> All { get; } =
+        Array.AsReadOnly(Order.Select((key, index) => new SceneListMember(index, NameOf(key), key, IsNameFixed(key))).ToArray());
 
-    private static readonly Dictionary<string, ListedScene> byName = All.ToDictionary(s => s.Name, StringComparer.Ordinal);
-    private static readonly Dictionary<SceneKey, ListedScene> byKey = All.ToDictionary(s => s.Key);
+    private static readonly Dictionary<string, SceneListMember> byName = All.ToDictionary(s => s.Name, StringComparer.Ordinal);
+    private static readonly Dictionary<SceneKey, SceneListMember> byKey = All.ToDictionary(s => s.Key);
 
-    public static ListedScene? ByIndex(int buildIndex) =>
+    public static SceneListMember? ByIndex(int buildIndex) =>
         buildIndex >= 0 && buildIndex < All.Count ? All[buildIndex] : null;
 
     /// <summary>Exact and case-sensitive, as the engine loads names.</summary>
-    public static ListedScene? ByName(string name) => byName.GetValueOrDefault(name);
+    public static SceneListMember? ByName(string name) => byName.GetValueOrDefault(name);
 
-    public static ListedScene ByKey(SceneKey key) =>
+    public static SceneListMember ByKey(SceneKey key) =>
         byKey.TryGetValue(key, out var scene) ? scene : throw new KeyNotFoundException($"{key} is not in the scene list");
 
     /// <summary>The scene a button's target loads, or null when the list has no such entry.</summary>
-    public static ListedScene? Resolve(SceneTarget target) => target switch
+    public static SceneListMember? Resolve(SceneTarget target) => target switch
     {
         { BuildIndex: int index } => ByIndex(index),
         { SceneName: string name } => ByName(name),

@@ -10,7 +10,7 @@ public class SceneButtonBehaviourTests
     static readonly Vector3 Left = new(-3, 0, 0);
     static readonly Vector3 Right = new(3, 0, 0);
 
-    static ListedScene TargetOf(SceneButton row) => SceneListMembers.Resolve(row.Target)!;
+    static SceneListMember TargetOf(SceneButtonMember row) => SceneListMembers.Resolve(row.Target)!;
 
     public sealed record WaitCase(string Name, float ClipSeconds, int FramesAfterPress);
 

@@ -83,7 +83,7 @@ sealed class ShellStage
         return o;
     }
 
-    public static SceneButtonScript PlaceButton(World w, SceneButton row, Clip? clip, Vector3 at, bool withAudio = true)
+    public static SceneButtonScript PlaceButton(World w, SceneButtonMember row, Clip? clip, Vector3 at, bool withAudio = true)
     {
         var button = Pressable(w, row.ClassName, at, withAudio).Add(new SceneButtonScript(row));
         button.ClickClip = clip;

@@ -1,14 +1,5 @@
 namespace SeaPuzzle.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public sealed record LogEntry(LogLevel Level, string Text, float Time);
-
 /// <summary>The game's only report channel.</summary>
 public sealed class Log
 {

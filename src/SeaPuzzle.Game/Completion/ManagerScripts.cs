@@ -1,5 +1,3 @@
-using SeaPuzzle.Engine;
-
 namespace SeaPuzzle.Game.Completion;
 
 /// <summary>Makes the completion manager of a member row: the class follows the row's variant.</summary>

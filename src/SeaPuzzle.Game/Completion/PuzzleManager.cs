@@ -1,5 +1,4 @@
 using SeaPuzzle.Engine;
-using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
 
 namespace SeaPuzzle.Game.Completion;

@@ -1,6 +1,5 @@
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;
-using SeaPuzzle.Game.Pieces;
 
 namespace SeaPuzzle.Game.Completion;
 

@@ -1,11 +1,5 @@
 namespace SeaPuzzle.Game.Core;
 
-/// <summary>What a piece needs of its scene's completion manager.</summary>
-public interface ICompletionManager
-{
-    void CheckAllPieces();
-}
-
 /// <summary>
 /// The static <c>Instance</c> of every completion-manager class, by class name. One manager class serves
 /// many scenes through its member table, so each member class keeps its own slot here. A manager sets its

@@ -1,34 +1,5 @@
 namespace SeaPuzzle.Game.Core;
 
-/// <summary>How a level's 18 label names are spelt.</summary>
-public enum LabelForm
-{
-    /// <summary><c>&lt;code&gt;_&lt;stem&gt;_0</c>, codes "eng", "ger", ... "cince", "tr", "arab".</summary>
-    LanguageFirst,
-
-    /// <summary><c>&lt;stem&gt;_&lt;code&gt;_0</c>, codes "ing", "alm", ... "cin", with "tr" for Turkish.</summary>
-    StemFirstTr,
-
-    /// <summary>As <see cref="StemFirstTr"/> but with "tur" for Turkish.</summary>
-    StemFirstTur,
-}
-
-/// <summary>The order in which a piece switches its labels' pictures off.</summary>
-public enum HidingOrder
-{
-    /// <summary>Turkish, English, Dutch, German, ... Chinese (language-first levels).</summary>
-    Template,
-
-    /// <summary>Japanese, Korean, Norwegian, ... French (stem-first levels).</summary>
-    StemFirst,
-}
-
-/// <summary>One language label: the language number (1..18) and the scene object's name.</summary>
-public readonly record struct LanguageLabel(int LanguageNumber, string Name);
-
-/// <summary>A label whose name could have been either of two; the data keeps the chosen one.</summary>
-public sealed record LabelChoice(int LanguageNumber, string Chosen, string Alternative);
-
 /// <summary>
 /// The 18 language labels of a labelled level: the one naming that its pieces hide and its manager shows.
 /// </summary>

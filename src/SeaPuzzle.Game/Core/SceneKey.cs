@@ -1,15 +1,5 @@
 namespace SeaPuzzle.Game.Core;
 
-public enum SceneKind
-{
-    Start,
-    LanguageMenu,
-    MenuPage,
-    AdvertPage,
-    Level,
-    Interlude,
-}
-
 /// <summary>What a scene is, independent of where the scene list puts it.</summary>
 public readonly record struct SceneKey(SceneKind Kind, int Number)
 {
@@ -27,13 +17,4 @@ public readonly record struct SceneKey(SceneKind Kind, int Number)
         SceneKind.Interlude => $"interlude {Number}",
         _ => Kind.ToString(),
     };
-}
-
-/// <summary>A scene button's target: a build index or a scene name, exactly one of them.</summary>
-public readonly record struct SceneTarget(int? BuildIndex, string? SceneName)
-{
-    public static SceneTarget Index(int buildIndex) => new(buildIndex, null);
-    public static SceneTarget Named(string sceneName) => new(null, sceneName);
-
-    public override string ToString() => BuildIndex is int i ? $"#{i}" : $"\"{SceneName}\"";
 }

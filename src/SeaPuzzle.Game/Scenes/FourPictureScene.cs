@@ -1,11 +1,9 @@
 using System.Drawing;
 using System.Numerics;
 using SeaPuzzle.Content.Art;
-using SeaPuzzle.Content.Creatures;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
-using SeaPuzzle.Game.Extras;
 using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Shell;
 

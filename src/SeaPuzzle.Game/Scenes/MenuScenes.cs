@@ -1,5 +1,4 @@
 using System.Numerics;
-using SeaPuzzle.Content.Creatures;
 using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;

@@ -2,12 +2,6 @@ using System.Numerics;
 
 namespace SeaPuzzle.Game.Completion;
 
-/// <summary>A celebration balloon script: the same pop under different field names.</summary>
-public sealed record BalloonMember(string ClassName, string PopClipField, string PopEffectField);
-
-/// <summary>A spawn rectangle as a scene stores it, in world units.</summary>
-public readonly record struct SpawnArea(Vector2 Min, Vector2 Max);
-
 /// <summary>The three balloon scripts, and the balloon values our scenes store.</summary>
 public static class BalloonMembers
 {

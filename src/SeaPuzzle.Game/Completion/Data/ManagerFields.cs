@@ -2,16 +2,6 @@ using System.Numerics;
 
 namespace SeaPuzzle.Game.Completion;
 
-/// <summary>One balloon set's fields on a manager, and the constructor's defaults for them.</summary>
-public sealed record BalloonSetFields(
-    string TemplateField,
-    string CountField,
-    string MinField,
-    string MaxField,
-    int DefaultCount,
-    Vector2 DefaultMin,
-    Vector2 DefaultMax);
-
 /// <summary>Field names and defaults that every manager class shares.</summary>
 public static class ManagerFields
 {
@@ -53,17 +43,4 @@ public static class ManagerFields
     /// <summary>The name clip of a language number 1..18, or null for any other number.</summary>
     public static string? NameClipOf(int languageNumber) =>
         languageNumber is >= 1 and <= 18 ? NameClipsByLanguage[languageNumber - 1] : null;
-}
-
-/// <summary>The log lines the managers write; the error texts are followed by the service's own error text.</summary>
-public static class ManagerLogTexts
-{
-    public const string LoadFailedPrefix = "Interstitial reklam yüklenemedi: ";
-
-    // Level 22's load-and-show flow logs each of its steps.
-    public const string Level22Ready = "AdMob başlatıldı.";
-    public const string Level22NotReady = "AdMob henüz hazır değil.";
-    public const string Level22NotShowable = "Reklam yüklendi ama gösterilemiyor.";
-    public const string Level22Closed = "Reklam kapatıldı, temizleniyor...";
-    public const string Level22ShowFailedPrefix = "Reklam gösteriminde hata: ";
 }

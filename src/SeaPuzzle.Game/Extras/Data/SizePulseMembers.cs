@@ -2,43 +2,6 @@ using SeaPuzzle.Game.Core;
 
 namespace SeaPuzzle.Game.Extras;
 
-/// <summary>Field names that every size-pulse class declares, in declared order.</summary>
-public static class SizePulseFields
-{
-    public const string MinBoyut = "minBoyut";
-    public const string MaxBoyut = "maxBoyut";
-    public const string Hiz = "hiz";
-    public const string OrijinalBoyut = "orijinalBoyut";
-
-    public static IReadOnlyList<string> DeclaredOrder { get; } = [MinBoyut, MaxBoyut, Hiz, OrijinalBoyut];
-}
-
-public enum PulseHost
-{
-    /// <summary>The level's whole picture: it pulses only once completion switches it on.</summary>
-    WholePicture,
-
-    /// <summary>A decorative object of a menu page, named by <see cref="SizePulseMember.OrnamentObject"/>.</summary>
-    MenuOrnament,
-}
-
-/// <summary>
-/// One size-pulse class: its scene or scenes, the object it sits on and its constructor defaults.
-/// </summary>
-/// <param name="Scenes">The scenes that carry the class (pages 01 to 04 share theirs).</param>
-/// <param name="OrnamentObject">Name of the ornament object on each of those pages; null on a whole picture.</param>
-public sealed record SizePulseMember(
-    string ClassName,
-    IReadOnlyList<SceneKey> Scenes,
-    PulseHost Host,
-    string? OrnamentObject,
-    float MinBoyut,
-    float MaxBoyut,
-    float Hiz)
-{
-    public IReadOnlyList<string> DeclaredFields => SizePulseFields.DeclaredOrder;
-}
-
 /// <summary>The size pulses: the template class and its copies, keyed case-sensitively by class name.</summary>
 public static class SizePulseMembers
 {

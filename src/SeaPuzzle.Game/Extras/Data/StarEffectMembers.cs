@@ -2,39 +2,6 @@ using SeaPuzzle.Game.Core;
 
 namespace SeaPuzzle.Game.Extras;
 
-/// <summary>Field names and constants that every star-effect class shares.</summary>
-public static class StarEffectFields
-{
-    public const string DogruYer = "dogruYer";
-    public const string KabulMesafesi = "kabulMesafesi";
-    public const string YildizEfektiPrefab = "YildizEfektiPrefab";
-    public const string Yerlesti = "yerlesti";
-
-    public static IReadOnlyList<string> DeclaredOrder { get; } = [DogruYer, KabulMesafesi, YildizEfektiPrefab, Yerlesti];
-
-    /// <summary>Default acceptance distance, world units (the float nearest 0.01).</summary>
-    public const float DefaultKabulMesafesi = 0.01f;
-
-    /// <summary>Seconds after which the engine removes a star burst.</summary>
-    public const float StarBurstLifetime = 2.0f;
-}
-
-/// <summary>Which objects of a scene carry the scene's star-effect class.</summary>
-public enum StarEffectCarrier
-{
-    /// <summary>Every piece, with <c>dogruYer</c> holding the same object as the piece's <c>targetPosition</c>.</summary>
-    EveryPiece,
-}
-
-/// <summary>One star-effect class: the class that marks a piece's arrival in one level or interlude scene.</summary>
-public sealed record StarEffectMember(
-    SceneKey Scene,
-    string ClassName,
-    float KabulMesafesi = StarEffectFields.DefaultKabulMesafesi)
-{
-    public IReadOnlyList<string> DeclaredFields => StarEffectFields.DeclaredOrder;
-}
-
 /// <summary>The star effects: exactly one class per level and interlude scene, keyed case-sensitively.</summary>
 public static class StarEffectMembers
 {

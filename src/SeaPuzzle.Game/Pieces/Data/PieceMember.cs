@@ -2,21 +2,6 @@ using SeaPuzzle.Game.Core;
 
 namespace SeaPuzzle.Game.Pieces;
 
-/// <summary>What a piece class does at start-up beyond hiding its whole picture and labels.</summary>
-public enum PieceVariant
-{
-    None,
-
-    /// <summary>Also switches off the single-clip player object in <c>sound_sahne2</c>.</summary>
-    Level2,
-
-    /// <summary>Also switches off <c>sound_sahne6</c>, then switches its home object on.</summary>
-    Level6,
-
-    /// <summary>Switches off four whole pictures and looks up no label.</summary>
-    FourPicture,
-}
-
 /// <summary>One piece class: a copy of the piece template under its scene's own names and defaults.</summary>
 /// <param name="PictureFields">The whole-picture field; four of them in a four-picture scene.</param>
 /// <param name="DeclaredFields">Every field of the class in declared order.</param>

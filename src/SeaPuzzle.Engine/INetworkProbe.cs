@@ -1,11 +1,5 @@
 namespace SeaPuzzle.Engine;
 
-/// <summary>Opens a web or store address in the user's browser.</summary>
-public interface ILinkOpener
-{
-    void Open(string address);
-}
-
 /// <summary>Answers whether the machine can reach a network.</summary>
 public interface INetworkProbe
 {

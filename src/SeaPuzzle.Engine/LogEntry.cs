@@ -1,0 +1,3 @@
+namespace SeaPuzzle.Engine;
+
+public sealed record LogEntry(LogLevel Level, string Text, float Time);

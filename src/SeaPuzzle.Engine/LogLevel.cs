@@ -1,0 +1,8 @@
+namespace SeaPuzzle.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

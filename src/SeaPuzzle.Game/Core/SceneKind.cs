@@ -1,0 +1,11 @@
+namespace SeaPuzzle.Game.Core;
+
+public enum SceneKind
+{
+    Start,
+    LanguageMenu,
+    MenuPage,
+    AdvertPage,
+    Level,
+    Interlude,
+}

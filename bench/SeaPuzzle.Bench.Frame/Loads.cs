@@ -20,7 +20,8 @@ namespace SeaPuzzle.Bench.Frame;
 static class Loads
 {
     /// <summary>Runs the way in this process and prints one "[load]" line per scene change.</summary>
-    public static int Run(int pages, string quadsFile)
+    /// <param name="shots">A folder for screen grabs of every frame across the first labelled level's load, or null.</param>
+    public static int Run(int pages, string quadsFile, string? shots = null)
     {
         using var window = GameWindow.Open("Sea Puzzle loads");
         var world = new World(GameScenes.Build(), 1)
@@ -36,13 +37,18 @@ static class Loads
         bool quadsWritten = false;
         double lastUpdate = 0;
 
+        using var screen = shots != null ? XScreen.Open() : null;
+        int shot = -1;
         double Frame(bool down, bool pressed, bool released)
         {
             long t0 = Stopwatch.GetTimestamp();
             frames.Frame(new PointerFrame(pointer, down, pressed, released));
             lastUpdate = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             window.Draw(world);
-            return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            double ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            if (shot >= 0 && screen != null)
+                Screenshots.Save(screen, Path.Combine(shots!, $"frame-{shot++:000}-{world.CurrentScene!.Name}.png"));
+            return ms;
         }
 
         void Tap(SceneObject button)
@@ -90,7 +96,11 @@ static class Loads
             var key = SceneKey.Page(page);
             foreach (var launch in MenuPageMembers.ByKey(key).Launches)
             {
+                if (shots != null && shot < 0 && launch.Opens is { Kind: SceneKind.Level } opens && LevelTable.IsLabelledLevel(opens.Number))
+                    shot = 0;
                 Tap(world.Find(launch.ClassName)!);
+                if (shot >= 0)
+                    return 0;
                 Tap(ButtonOf(ButtonRole.LevelHome));
             }
             if (page < 23)

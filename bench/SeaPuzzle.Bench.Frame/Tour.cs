@@ -75,7 +75,7 @@ static class Tour
         [
             $"scenes {SceneListMembers.All.Count}", $"random-loads {randomLoads}", $"frames {frames}", FormattableString.Invariant($"seconds {clock.Elapsed.TotalSeconds:0.0}"),
             $"errors {errors}", $"audio {(audio != null ? "on" : "off")}", $"textures {window.Renderer.Live}",
-            $"managed-mib {managed / (1024 * 1024)}", $"hwm-kib {Proc.Status("VmHWM")}", $"rss-kib {Proc.Status("VmRSS")}",
+            $"managed-mib {managed / (1024 * 1024)}", $"committed-mib {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024 * 1024)}", $"hwm-kib {Proc.Status("VmHWM")}", $"rss-kib {Proc.Status("VmRSS")}",
         ];
         Console.WriteLine("[tour] " + string.Join(' ', fields));
         return 0;

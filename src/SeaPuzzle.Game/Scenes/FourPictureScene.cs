@@ -25,7 +25,7 @@ public static class FourPictureScene
     public static IReadOnlyList<Picture> Prepare(SceneKey key)
     {
         var art = made.Make(SceneCreatures.FourPictureSeed(key), () => MakeArt(key));
-        return SharedArt.Prepare(new[] { SharedArt.PageBackground(SceneCreatures.FourPictureSeed(key)), SharedArt.HomeButton }
+        return SharedArt.Prepare(new[] { SharedArt.BackdropOf(key), SharedArt.HomeButton }
             .Concat(art.Wholes).Concat(art.Pieces.SelectMany(p => new[] { p.Target, p.Piece })));
     }
 
@@ -36,7 +36,7 @@ public static class FourPictureScene
         int seed = SceneCreatures.FourPictureSeed(key);
         var art = made.Take(seed, () => MakeArt(key));
 
-        Canvas.Show(w, "backdrop", SharedArt.PageBackground(seed), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        Canvas.Show(w, "backdrop", SharedArt.BackdropOf(key), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, LevelScene.HomeAt, Layers.Button, 0.8f);
         home.Add(new SceneButtonScript(SceneButtonMembers.LevelHomeOf(key))).ClickClip = SharedArt.Click;
 

@@ -29,7 +29,7 @@ public static class LevelScene
     {
         var managerRow = ManagerMembers.ByScene(SceneKey.Level(level)) ?? throw new ArgumentException($"level {level} has no manager");
         var art = made.Make(level, () => LevelContent.Build(level, managerRow.PairCount)).Art;
-        var shown = new List<Picture> { SharedArt.PageBackground(level), art.Whole, SharedArt.HomeButton, SharedArt.SpeakerButton };
+        var shown = new List<Picture> { SharedArt.BackdropOf(SceneKey.Level(level)), art.Whole, SharedArt.HomeButton, SharedArt.SpeakerButton };
         if (SingleClipPlayerMembers.ForLevel(level) != null)
             shown.Add(SharedArt.Ornament(0));
         shown.AddRange(art.Pieces.SelectMany(p => new[] { p.Target, p.Piece }));
@@ -45,7 +45,7 @@ public static class LevelScene
         var art = content.Art;
         float pw = art.Whole.Width, ph = art.Whole.Height;
 
-        Canvas.Show(w, "backdrop", SharedArt.PageBackground(level), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
+        Canvas.Show(w, "backdrop", SharedArt.BackdropOf(key), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         var board = Canvas.Show(w, "board", art.Whole, Board.Centre, Layers.Board, Board.PictureFactor);
         board.Sprite!.Opacity = 0.28f;
 

@@ -3,6 +3,8 @@ using SeaPuzzle.Content;
 using SeaPuzzle.Content.Audio;
 using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Shell;
 
 namespace SeaPuzzle.Game.Scenes;
 
@@ -21,7 +23,18 @@ public static class SharedArt
     // Pictures with text in them were drawn with the fonts of the old asset folder.
     static SharedArt() => Assets.Changed += pictures.Clear;
 
-    static Picture P(string key, Func<Picture> make) => pictures.GetOrAdd(key, _ => new Lazy<Picture>(make)).Value;
+    static Picture P(string key, Func<Picture> make) => pictures.GetOrAdd(key, _ => new Lazy<Picture>(() => Repaintable(make))).Value;
+
+    /// <summary>
+    /// A kept picture that can paint itself again, so that a host may drop its pixels once they are
+    /// uploaded: the picture is then held as its press mask, and painted again (ahead of the scene
+    /// that needs it, where a button's click gives the time) only if its upload was let go.
+    /// </summary>
+    static Picture Repaintable(Func<Picture> make)
+    {
+        var first = make();
+        return new Picture(first.Name, first.Width, first.Height, first.Rgba, () => make().Rgba);
+    }
     static Clip C(string key, Func<Clip> make) => clips.GetOrAdd(key, _ => new Lazy<Clip>(make)).Value;
 
     /// <summary>Menu page backgrounds are 0..23; any other number (a level's) is folded into that range, so the
@@ -32,7 +45,14 @@ public static class SharedArt
         return backgrounds.Get(folded, () => UiArt.PageBackground(folded, BackgroundScale));
     }
 
-    // All 24 would hold 48 MB: the shown page's, its neighbours' and a level's are enough.
+    /// <summary>
+    /// The backdrop of a level or interlude scene: the background of the page that opens it, which is
+    /// painted and uploaded already when its launch button is tapped.
+    /// </summary>
+    public static Picture BackdropOf(SceneKey scene) => PageBackground(MenuPageMembers.PageOf(scene).Number);
+
+    // All 24 would hold 48 MB: the shown page's, its neighbours' and a level's are enough. They keep
+    // their pixels, so a page that comes back is uploaded again without being painted again.
     static readonly Recent<int, Picture> backgrounds = new(4);
 
     /// <summary>Paints pictures that are painted on first use, ahead of it; returns them.</summary>

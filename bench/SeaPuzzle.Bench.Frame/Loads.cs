@@ -6,6 +6,7 @@ using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
 
@@ -19,9 +20,11 @@ namespace SeaPuzzle.Bench.Frame;
 /// </summary>
 static class Loads
 {
+    const int SettleFrames = 30;
+
     /// <summary>Runs the way in this process and prints one "[load]" line per scene change.</summary>
     /// <param name="shots">A folder for screen grabs of every frame across the first labelled level's load, or null.</param>
-    public static int Run(int pages, string quadsFile, string? shots = null)
+    public static int Run(int first, int pages, string quadsFile, string? shots = null)
     {
         using var window = GameWindow.Open("Sea Puzzle loads");
         var world = new World(GameScenes.Build(), 1)
@@ -74,7 +77,8 @@ static class Loads
                         File.WriteAllText(quadsFile, QuadList.Of(world).Text);
                         quadsWritten = true;
                     }
-                    for (int j = 0; j < 10; j++)
+                    // A child looks at a scene a while before tapping again.
+                    for (int j = 0; j < SettleFrames; j++)
                         Frame(false, false, false);
                     return;
                 }
@@ -94,14 +98,14 @@ static class Loads
         for (int page = 1; page <= pages; page++)
         {
             var key = SceneKey.Page(page);
-            foreach (var launch in MenuPageMembers.ByKey(key).Launches)
+            foreach (var launch in page < first ? [] : MenuPageMembers.ByKey(key).Launches)
             {
                 if (shots != null && shot < 0 && launch.Opens is { Kind: SceneKind.Level } opens && LevelTable.IsLabelledLevel(opens.Number))
                     shot = 0;
                 Tap(world.Find(launch.ClassName)!);
                 if (shot >= 0)
                     return 0;
-                Tap(ButtonOf(ButtonRole.LevelHome));
+                Tap(world.Find(PieceMembers.ByScene(launch.Opens!.Value)!.HomeField)!);
             }
             if (page < 23)
             {
@@ -125,7 +129,7 @@ static class Loads
     };
 
     /// <summary>Runs the way in fresh processes, alternating with the bare window drawing a level's quads, and reports.</summary>
-    public static int Report(int rounds, int pages, int frames)
+    public static int Report(int rounds, int first, int pages, int frames)
     {
         string self = Proc.Beside("SeaPuzzle.Bench.Frame");
         string bareWindow = Proc.Beside("BareWindow");
@@ -134,7 +138,8 @@ static class Loads
         var bare = new List<double>();
         for (int r = 0; r < rounds; r++)
         {
-            foreach (var line in Proc.Lines(self, "[load]", "--loads-run", "--pages", pages.ToString(CultureInfo.InvariantCulture), "--quads-out", quadsFile))
+            foreach (var line in Proc.Lines(self, "[load]", "--loads-run", "--first", first.ToString(CultureInfo.InvariantCulture),
+                "--pages", pages.ToString(CultureInfo.InvariantCulture), "--quads-out", quadsFile))
             {
                 var p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 loads.Add((p[1], double.Parse(p[2], CultureInfo.InvariantCulture), double.Parse(p[3], CultureInfo.InvariantCulture), p[4] == "1"));
@@ -144,7 +149,7 @@ static class Loads
         }
         File.Delete(quadsFile);
 
-        Console.WriteLine($"scene loads in the window, by taps on buttons: {rounds} runs of pages 1 to {pages}, no frame cap");
+        Console.WriteLine($"scene loads in the window, by taps on buttons: {rounds} runs, the scenes of pages {first} to {pages}, no frame cap");
         Console.WriteLine("  kind                 loads   load frame median / p95 / max     next frame median / p95 / max");
         void Row(string label, IEnumerable<(string Kind, double Load, double Next, bool First)> rows)
         {

@@ -5,13 +5,13 @@ using SeaPuzzle.Bench.Frame;
 // drawing the same quads, side by side in one run; then the peak memory of the game through a tour of
 // every scene beside a bare window's. Needs a display: run under xvfb-run.
 // Arguments: [--frames N] [--rounds N] [--level N] [--no-memory] [--random-loads N]; --memory measures memory
-// alone; --loads [--pages N] times scene loads instead; --tour and --loads-run are the child processes.
+// alone; --loads [--first N] [--pages N] times scene loads instead; --tour and --loads-run are the child processes.
 // The game's own process setting, so the tour's memory is the game's.
 SeaPuzzle.Desktop.NativeHeap.Limit();
 if (args.Contains("--tour"))
     return Tour.Run(Number("--loads") ?? 0);
 if (args.Contains("--loads-run"))
-    return Loads.Run(Number("--pages") ?? 6, args[Array.IndexOf(args, "--quads-out") + 1], Text("--shots"));
+    return Loads.Run(Number("--first") ?? 1, Number("--pages") ?? 6, args[Array.IndexOf(args, "--quads-out") + 1], Text("--shots"));
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
 {
     Console.Error.WriteLine("the frame bench needs a display (run it under xvfb-run)");
@@ -20,7 +20,7 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && strin
 int frames = Number("--frames") ?? 300;
 int rounds = Number("--rounds") ?? 3;
 if (args.Contains("--loads"))
-    return Loads.Report(rounds, Number("--pages") ?? 6, frames);
+    return Loads.Report(rounds, Number("--first") ?? 1, Number("--pages") ?? 6, frames);
 int? level = Number("--level");
 string bareWindow = Proc.Beside("BareWindow");
 

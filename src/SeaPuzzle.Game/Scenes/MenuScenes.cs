@@ -17,6 +17,23 @@ public static class MenuScenes
     static readonly Vector3 PageHomeAt = Canvas.World(120, 120);
 
     static int languageMenuPrepared;
+    static int warmed;
+
+    /// <summary>
+    /// Makes and drops the pictures of a level and of a four-picture scene once, in the background while
+    /// a language is chosen, so that the code that paints them is compiled before the first tap on a
+    /// launch button: a first such scene would otherwise take several times as long to make as the rest.
+    /// </summary>
+    static void WarmUp()
+    {
+        if (Interlocked.Exchange(ref warmed, 1) == 1)
+            return;
+        Task.Run(() =>
+        {
+            _ = LevelContent.Build(1, 6);
+            _ = Content.Art.FourPictureArt.Build(SceneCreatures.FourOf(SceneKey.Level(34)), SceneCreatures.FourPictureSeed(SceneKey.Level(34)));
+        });
+    }
 
     public static void Start(World w)
     {
@@ -35,6 +52,7 @@ public static class MenuScenes
     {
         // Every language button opens page 01.
         w.Prepare(SceneListMembers.ByKey(SceneKey.Page(1)).BuildIndex);
+        WarmUp();
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(0), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         const float factor = 0.8f;
         const int perRow = 4, languages = 18;

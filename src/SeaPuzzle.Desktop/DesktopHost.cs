@@ -127,8 +127,10 @@ public sealed class DesktopHost : IDisposable
             // A frame that would show what the screen already shows is not drawn again, so a still
             // scene costs next to nothing; a damaged window, and every half second, is drawn regardless.
             int sum = DrawnFrame.Of(world, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            if (!first && shownScene == null && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw)
+            if (!first && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw)
             {
+                // A scene built again just as it was (the offline start scene, every frame) is already on screen.
+                ReportShown();
                 renderer.UploadAhead(world);
                 var rest = FrameTime - frameAt.Elapsed;
                 if (rest > TimeSpan.Zero)
@@ -145,12 +147,7 @@ public sealed class DesktopHost : IDisposable
             DrawAdvert();
             WindowCanvas.End();
             Raylib.EndDrawing();
-            if (shownScene != null)
-            {
-                // Said once a scene's first frame is on screen, so a watcher can wait for it instead of guessing.
-                world.Log.Info($"Scene shown: {shownScene}");
-                shownScene = null;
-            }
+            ReportShown();
             if (first)
             {
                 double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -162,6 +159,15 @@ public sealed class DesktopHost : IDisposable
         }
 
         return 0;
+    }
+
+    // Said once a scene's first frame is on screen, so a watcher can wait for it instead of guessing.
+    void ReportShown()
+    {
+        if (shownScene == null)
+            return;
+        world.Log.Info($"Scene shown: {shownScene}");
+        shownScene = null;
     }
 
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);

@@ -35,8 +35,15 @@ static class Display
         // The library stays loaded: the window layer loads it next anyway.
         var open = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-        // Null asks for DISPLAY, as the window layer will.
-        nint display = open(null);
+        // Null asks for DISPLAY, as the window layer will. A busy server can refuse one connection
+        // for a moment, so it is asked a few times before the game gives up.
+        nint display = 0;
+        for (int tries = 0; display == 0 && tries < 5; tries++)
+        {
+            if (tries > 0)
+                Thread.Sleep(100);
+            display = open(null);
+        }
         if (display == 0)
         {
             why = $"the X display \"{name}\" does not answer";

@@ -45,9 +45,6 @@ public sealed class FourPictureArt
             StrokeWidth = 8,
             Color = SKColors.White.WithAlpha(0xE0),
         };
-        using var layer = new SKPaint();
-        using var shadowTint = SKColorFilter.CreateBlendMode(LevelArt.ShadowColour, SKBlendMode.SrcIn);
-        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         for (int i = 0; i < 4; i++)
         {
@@ -64,6 +61,7 @@ public sealed class FourPictureArt
             alone.Canvas.Translate(-left, -top);
             sketch.Play(alone.Canvas, CreatureBox);
             using var image = alone.Snapshot();
+            using var alonePixels = alone.PeekPixels();
 
             using (var surface = raster.Surface(CardWidth, CardHeight))
             {
@@ -87,9 +85,8 @@ public sealed class FourPictureArt
                 using (var small = SKSurface.Create(new SKImageInfo(sw, sh, SKColorType.Bgra8888, SKAlphaType.Premul)))
                 {
                     small.Canvas.Clear(SKColors.Transparent);
-                    layer.ColorFilter = shadowTint;
-                    small.Canvas.DrawImage(image, new SKRect(0, 0, sw, sh), smooth, layer);
-                    layer.ColorFilter = null;
+                    using var dark = Raster.Tinted(alonePixels, LevelArt.ShadowColour);
+                    small.Canvas.DrawImage(dark, new SKRect(0, 0, sw, sh), smooth);
                     using var soft = small.Snapshot();
                     c.DrawImage(soft, new SKRect(0, LevelArt.ShadowDrop, w, h + LevelArt.ShadowDrop), smooth);
                 }
@@ -103,24 +100,15 @@ public sealed class FourPictureArt
                 var c = surface.Canvas;
                 // A white rim (the silhouette nudged around a small circle) with a paler inside. The
                 // silhouette is tinted once; the nudged copies are then plain, fast image draws.
-                using (var tinted = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Bgra8888, SKAlphaType.Premul)))
+                using (var silhouette = Raster.Tinted(alonePixels, SKColors.White))
                 {
-                    tinted.Canvas.Clear(SKColors.Transparent);
-                    layer.ColorFilter = white;
-                    tinted.Canvas.DrawImage(image, 0, 0, layer);
-                    layer.ColorFilter = null;
-                    using var silhouette = tinted.Snapshot();
                     for (int k = 0; k < 8; k++)
                     {
                         float a = MathF.PI * k / 4;
                         c.DrawImage(silhouette, MathF.Cos(a) * RimWidth, MathF.Sin(a) * RimWidth);
                     }
                 }
-                layer.Color = SKColors.Black.WithAlpha(0xA0);
-                layer.BlendMode = SKBlendMode.DstOut;
-                c.DrawImage(image, 0, 0, layer);
-                layer.BlendMode = SKBlendMode.SrcOver;
-                layer.Color = SKColors.Black;
+                Raster.Fade(surface, alonePixels, 0xA0);
                 target = Raster.Read(surface, w, h, $"{creature.Id} target");
             }
             pieces.Add(new PieceArt(piece, target, new RectangleF(left, top, w, h)));

@@ -39,12 +39,11 @@ public sealed class LevelArt
         var cut = PuzzleCutter.Cut(width, height, pieceCount, seed);
         using var raster = new Raster();
 
-        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var wholeSurface = SKSurface.Create(info) ?? throw new InvalidOperationException("no surface");
+        using var wholeSurface = raster.WholeSurface(width, height);
         SeaBackground.Paint(wholeSurface.Canvas, new SKRect(0, 0, width, height), seed);
         CreaturePainter.Paint(wholeSurface.Canvas, CreatureBox(width, height), creature.Look);
         var whole = Raster.Read(wholeSurface, width, height, $"{creature.Id} whole");
-        using var image = wholeSurface.Snapshot();
+        using var image = raster.WholeImage(width, height);
 
         using var shadow = new SKPaint
         {
@@ -92,7 +91,13 @@ public sealed class LevelArt
                     small.Canvas.Translate(-left, -top);
                     small.Canvas.DrawPath(cp.Outline, shadow);
                     using var soft = small.Snapshot();
+                    // Stretching is the dearest step, and inside the outline the opaque picture covers
+                    // it anyway: only the rim and the outside get the shadow.
+                    using var inside = Inside(cp.Outline, left, top, w, h);
+                    c.Save();
+                    c.ClipRegion(inside, SKClipOperation.Difference);
                     c.DrawImage(soft, new SKRect(0, ShadowDrop, w, h + ShadowDrop), new SKSamplingOptions(SKFilterMode.Linear));
+                    c.Restore();
                 }
                 c.Translate(-left, -top);
                 // The picture is drawn through the outline as a shader: one antialiased fill, no clip layer.
@@ -118,5 +123,36 @@ public sealed class LevelArt
             pieces.Add(new PieceArt(piece, target, new RectangleF(left, top, w, h)));
         }
         return new LevelArt(whole, pieces, cut);
+    }
+
+    /// <summary>
+    /// The pixels an outline covers completely, in a w x h surface whose origin is (left, top): the
+    /// pixels whose centres it holds, less two pixels all round so that no edge pixel is among them.
+    /// </summary>
+    internal static SKRegion Inside(SKPath outline, int left, int top, int w, int h)
+    {
+        using var local = new SKPath(outline);
+        local.Offset(-left, -top);
+        using var surface = new SKRegion(new SKRectI(0, 0, w, h));
+        var inside = new SKRegion();
+        inside.SetPath(local, surface);
+        Erode(inside, 1, 0);
+        Erode(inside, 0, 1);
+        return inside;
+    }
+
+    /// <summary>Keeps only the pixels whose neighbours up to two steps along (dx, dy) either way are in the region too.</summary>
+    static void Erode(SKRegion region, int dx, int dy)
+    {
+        using var before = new SKRegion(region);
+        using var moved = new SKRegion();
+        for (int k = -2; k <= 2; k++)
+        {
+            if (k == 0)
+                continue;
+            moved.SetRegion(before);
+            moved.Translate(k * dx, k * dy);
+            region.Op(moved, SKRegionOperation.Intersect);
+        }
     }
 }

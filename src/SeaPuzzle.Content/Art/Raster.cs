@@ -13,39 +13,74 @@ namespace SeaPuzzle.Content.Art;
 /// </summary>
 internal sealed class Raster : IDisposable
 {
-    IntPtr scratch;
-    int capacity;
+    readonly Scratch pieces = new(), whole = new();
 
     /// <summary>A cleared surface over reusable native memory; valid until the next call.</summary>
-    public SKSurface Surface(int width, int height)
+    public SKSurface Surface(int width, int height) => pieces.Surface(width, height);
+
+    /// <summary>
+    /// Like <see cref="Surface"/> over memory of its own, so that it stays valid while the pieces
+    /// are drawn from it; until the next call.
+    /// </summary>
+    public SKSurface WholeSurface(int width, int height) => whole.Surface(width, height);
+
+    /// <summary>The whole surface's pixels as an image, without a copy; valid until the next <see cref="WholeSurface"/>.</summary>
+    public SKImage WholeImage(int width, int height) =>
+        SKImage.FromPixels(Scratch.Info(width, height), whole.Memory, width * 4)
+            ?? throw new InvalidOperationException($"no image for {width}x{height}");
+
+    public void Dispose()
     {
-        int bytes = width * height * 4;
-        if (bytes > capacity)
+        pieces.Free();
+        whole.Free();
+    }
+
+    sealed class Scratch
+    {
+        int capacity;
+
+        public IntPtr Memory { get; private set; }
+
+        public static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+        public SKSurface Surface(int width, int height)
         {
-            if (scratch != IntPtr.Zero)
-                Marshal.FreeHGlobal(scratch);
-            scratch = Marshal.AllocHGlobal(bytes);
-            capacity = bytes;
+            int bytes = width * height * 4;
+            if (bytes > capacity)
+            {
+                Free();
+                Memory = Marshal.AllocHGlobal(bytes);
+                capacity = bytes;
+            }
+            var surface = SKSurface.Create(Info(width, height), Memory, width * 4)
+                ?? throw new InvalidOperationException($"no surface for {width}x{height}");
+            surface.Canvas.Clear(SKColors.Transparent);
+            return surface;
         }
-        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var surface = SKSurface.Create(info, scratch, width * 4)
-            ?? throw new InvalidOperationException($"no surface for {width}x{height}");
-        surface.Canvas.Clear(SKColors.Transparent);
-        return surface;
+
+        public void Free()
+        {
+            if (Memory != IntPtr.Zero)
+                Marshal.FreeHGlobal(Memory);
+            Memory = IntPtr.Zero;
+            capacity = 0;
+        }
     }
 
     /// <summary>
     /// Reads a surface drawn in one colour only (board outlines): each pixel is that colour with its
-    /// own alpha, so there is nothing to divide.
+    /// own alpha, so only the alpha is read, straight from the surface's memory.
     /// </summary>
     public static Picture ReadTinted(SKSurface surface, int width, int height, SKColor colour, string name)
     {
-        var rgba = ReadPremultiplied(surface, width, height, name);
+        using var pixmap = surface.PeekPixels() ?? throw new InvalidOperationException($"could not read back {name}");
+        var drawn = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan<byte>());
+        var rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
         var pixels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
         uint rgb = (uint)(colour.Red | colour.Green << 8 | colour.Blue << 16);
         for (int i = 0; i < pixels.Length; i++)
         {
-            uint a = pixels[i] & 0xFF000000u;
+            uint a = drawn[i] & 0xFF000000u;
             pixels[i] = a == 0 ? 0u : rgb | a;
         }
         return new Picture(name, width, height, rgba);
@@ -76,6 +111,54 @@ internal sealed class Raster : IDisposable
         return rgba;
     }
 
+    /// <summary>
+    /// The colour wherever the source has alpha, scaled by that alpha: a SrcIn tint. Skia runs colour
+    /// filters and unusual blend modes on its slow general pipeline here; this loop is many times faster.
+    /// </summary>
+    public static SKImage Tinted(SKPixmap source, SKColor colour)
+    {
+        int w = source.Width, h = source.Height;
+        var from = Pixels(source);
+        var tinted = GC.AllocateUninitializedArray<uint>(w * h);
+        for (int i = 0; i < tinted.Length; i++)
+        {
+            uint a = Mul(from[i] >> 24, colour.Alpha);
+            tinted[i] = a == 0 ? 0u : a << 24 | Mul(colour.Red, a) << 16 | Mul(colour.Green, a) << 8 | Mul(colour.Blue, a);
+        }
+        return SKImage.FromPixelCopy(source.Info, MemoryMarshal.AsBytes(tinted.AsSpan()), w * 4)
+            ?? throw new InvalidOperationException($"no image for {w}x{h}");
+    }
+
+    /// <summary>Weakens the surface where the mask has alpha, by up to <paramref name="amount"/>: a DstOut draw of the mask.</summary>
+    public static void Fade(SKSurface surface, SKPixmap mask, byte amount)
+    {
+        using var pixmap = surface.PeekPixels() ?? throw new InvalidOperationException("no pixels to fade");
+        var target = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan<byte>());
+        var by = Pixels(mask);
+        for (int i = 0; i < target.Length; i++)
+        {
+            uint p = target[i];
+            if (p == 0)
+                continue;
+            uint keep = 255 - Mul(by[i] >> 24, amount);
+            target[i] = Mul(p >> 24, keep) << 24 | Mul(p >> 16 & 0xFF, keep) << 16 | Mul(p >> 8 & 0xFF, keep) << 8 | Mul(p & 0xFF, keep);
+        }
+    }
+
+    static ReadOnlySpan<uint> Pixels(SKPixmap pixmap)
+    {
+        if (pixmap.ColorType != SKColorType.Bgra8888 || pixmap.RowBytes != pixmap.Width * 4)
+            throw new ArgumentException("expected tightly packed BGRA pixels", nameof(pixmap));
+        return MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan<byte>());
+    }
+
+    /// <summary>x * y / 255, rounded, for bytes.</summary>
+    static uint Mul(uint x, uint y)
+    {
+        uint t = x * y + 128;
+        return (t + (t >> 8)) >> 8;
+    }
+
     // 255 / a in 16.16 fixed point, so the loop multiplies instead of dividing.
     static readonly int[] reciprocal = [.. Enumerable.Range(0, 256).Select(a => a == 0 ? 0 : (255 * 65536 + a / 2) / a)];
 
@@ -92,13 +175,5 @@ internal sealed class Raster : IDisposable
             rgba[i - 2] = (byte)Math.Min(255, (rgba[i - 2] * k + 32768) >> 16);
             rgba[i - 1] = (byte)Math.Min(255, (rgba[i - 1] * k + 32768) >> 16);
         }
-    }
-
-    public void Dispose()
-    {
-        if (scratch != IntPtr.Zero)
-            Marshal.FreeHGlobal(scratch);
-        scratch = IntPtr.Zero;
-        capacity = 0;
     }
 }

@@ -37,21 +37,136 @@ public sealed class LevelArt
     {
         ArgumentNullException.ThrowIfNull(creature);
         var cut = PuzzleCutter.Cut(width, height, pieceCount, seed);
+        int count = cut.Pieces.Count;
         using var raster = new Raster();
 
-        using var wholeSurface = raster.WholeSurface(width, height);
-        SeaBackground.Paint(wholeSurface.Canvas, new SKRect(0, 0, width, height), seed);
-        CreaturePainter.Paint(wholeSurface.Canvas, CreatureBox(width, height), creature.Look);
-        var whole = Raster.Read(wholeSurface, width, height, $"{creature.Id} whole");
-        using var image = raster.WholeImage(width, height);
-
-        using var shadow = new SKPaint
+        // Side by side, each thread with scratch memory and paints of its own: first the finished
+        // picture beside everything of the pieces that needs only their outlines (targets, shadows),
+        // then the pieces, which are cut from the finished picture.
+        Picture? whole = null;
+        var outlined = new Outlined[count];
+        try
         {
-            IsAntialias = true,
-            Color = ShadowColour,
-        };
-        using var clipFill = new SKPaint { IsAntialias = true };
-        using var rim = new SKPaint
+            Painters.For(count + 1, () => new PieceInk(), (i, ink) =>
+            {
+                if (i == 0)
+                    whole = PaintWhole(raster, creature, seed, width, height);
+                else
+                    outlined[i - 1] = Outline(cut.Pieces[i - 1], ink, creature.Id);
+            }, ink => ink.Dispose());
+            using var image = raster.WholeImage(width, height);
+            var pieces = new PieceArt[count];
+            Painters.For(count, () => new PieceInk(), (i, ink) => pieces[i] = CutOut(cut.Pieces[i], outlined[i], image, ink, creature.Id), ink => ink.Dispose());
+            return new LevelArt(whole!, pieces, cut);
+        }
+        finally
+        {
+            foreach (var o in outlined)
+                o?.Dispose();
+        }
+    }
+
+    static Picture PaintWhole(Raster raster, Creature creature, int seed, int width, int height)
+    {
+        using var surface = raster.WholeSurface(width, height);
+        SeaBackground.Paint(surface.Canvas, new SKRect(0, 0, width, height), seed);
+        CreaturePainter.Paint(surface.Canvas, CreatureBox(width, height), creature.Look);
+        return Raster.Read(surface, width, height, $"{creature.Id} whole");
+    }
+
+    /// <summary>A piece's picture size and place: its outline's bounds with room for the shadow, in whole pixels.</summary>
+    static (int Left, int Top, int Width, int Height) Frame(CutPiece cp)
+    {
+        var b = cp.Bounds;
+        int left = (int)MathF.Floor(b.Left) - ShadowPad, top = (int)MathF.Floor(b.Top) - ShadowPad;
+        return (left, top, (int)MathF.Ceiling(b.Right) + ShadowPad - left, (int)MathF.Ceiling(b.Bottom) + ShadowPad - top);
+    }
+
+    /// <summary>What of a piece its outline alone gives: its target, and its soft shadow with the inside the picture covers.</summary>
+    sealed class Outlined(Picture target, SKImage softShadow, SKRegion inside) : IDisposable
+    {
+        public Picture Target { get; } = target;
+        public SKImage SoftShadow { get; } = softShadow;
+        public SKRegion Inside { get; } = inside;
+
+        public void Dispose()
+        {
+            SoftShadow.Dispose();
+            Inside.Dispose();
+        }
+    }
+
+    static Outlined Outline(CutPiece cp, PieceInk ink, string creatureId)
+    {
+        var (left, top, w, h) = Frame(cp);
+        Picture target;
+        using (var surface = ink.Raster.Surface(w, h))
+        {
+            var c = surface.Canvas;
+            c.Translate(-left, -top);
+            c.DrawPath(cp.Outline, ink.Ghost);
+            c.DrawPath(cp.Outline, ink.GhostRim);
+            target = Raster.ReadTinted(surface, w, h, SKColors.White, $"{creatureId} target {cp.Index + 1}");
+        }
+
+        // Soft shadow: the outline filled at a quarter size, to be stretched back up; a blur costs
+        // four times as much here.
+        int sw = Math.Max(1, w / ShadowShrink), sh = Math.Max(1, h / ShadowShrink);
+        using var small = SKSurface.Create(new SKImageInfo(sw, sh, SKColorType.Bgra8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"no surface for {sw}x{sh}");
+        small.Canvas.Clear(SKColors.Transparent);
+        small.Canvas.Scale((float)sw / w, (float)sh / h);
+        small.Canvas.Translate(-left, -top);
+        small.Canvas.DrawPath(cp.Outline, ink.Shadow);
+        var soft = small.Snapshot();
+        try
+        {
+            return new Outlined(target, soft, Inside(cp.Outline, left, top, w, h));
+        }
+        catch
+        {
+            soft.Dispose();
+            throw;
+        }
+    }
+
+    static PieceArt CutOut(CutPiece cp, Outlined outlined, SKImage image, PieceInk ink, string creatureId)
+    {
+        var (left, top, w, h) = Frame(cp);
+        Picture piece;
+        using (var surface = ink.Raster.Surface(w, h))
+        {
+            var c = surface.Canvas;
+            // Stretching the shadow is the dearest step, and inside the outline the opaque picture
+            // covers it anyway: only the rim and the outside get the shadow.
+            c.Save();
+            c.ClipRegion(outlined.Inside, SKClipOperation.Difference);
+            c.DrawImage(outlined.SoftShadow, new SKRect(0, ShadowDrop, w, h + ShadowDrop), new SKSamplingOptions(SKFilterMode.Linear));
+            c.Restore();
+            c.Translate(-left, -top);
+            // The picture is drawn through the outline as a shader: one antialiased fill, no clip layer.
+            using (var pictureShader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest)))
+            {
+                ink.ClipFill.Shader = pictureShader;
+                c.DrawPath(cp.Outline, ink.ClipFill);
+                ink.ClipFill.Shader = null;
+            }
+            c.DrawPath(cp.Outline, ink.Rim);
+            piece = Raster.Read(surface, w, h, $"{creatureId} piece {cp.Index + 1}");
+        }
+        return new PieceArt(piece, outlined.Target, new RectangleF(left, top, w, h));
+    }
+
+    /// <summary>What one thread paints pieces with.</summary>
+    sealed class PieceInk : IDisposable
+    {
+        public Raster Raster { get; } = new();
+
+        public SKPaint Shadow { get; } = new() { IsAntialias = true, Color = ShadowColour };
+
+        public SKPaint ClipFill { get; } = new() { IsAntialias = true };
+
+        public SKPaint Rim { get; } = new()
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
@@ -59,8 +174,10 @@ public sealed class LevelArt
             StrokeJoin = SKStrokeJoin.Round,
             Color = SKColors.White.WithAlpha(0xB4),
         };
-        using var ghost = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(0x5A) };
-        using var ghostRim = new SKPaint
+
+        public SKPaint Ghost { get; } = new() { IsAntialias = true, Color = SKColors.White.WithAlpha(0x5A) };
+
+        public SKPaint GhostRim { get; } = new()
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
@@ -69,60 +186,15 @@ public sealed class LevelArt
             Color = SKColors.White.WithAlpha(0xD8),
         };
 
-        var pieces = new List<PieceArt>(cut.Pieces.Count);
-        foreach (var cp in cut.Pieces)
+        public void Dispose()
         {
-            var b = cp.Bounds;
-            int left = (int)MathF.Floor(b.Left) - ShadowPad, top = (int)MathF.Floor(b.Top) - ShadowPad;
-            int w = (int)MathF.Ceiling(b.Right) + ShadowPad - left, h = (int)MathF.Ceiling(b.Bottom) + ShadowPad - top;
-            string id = $"{creature.Id} piece {cp.Index + 1}";
-
-            Picture piece;
-            using (var surface = raster.Surface(w, h))
-            {
-                var c = surface.Canvas;
-                // Soft shadow: the outline filled at a quarter size and stretched back up; a blur costs
-                // four times as much here.
-                int sw = Math.Max(1, w / ShadowShrink), sh = Math.Max(1, h / ShadowShrink);
-                using (var small = SKSurface.Create(new SKImageInfo(sw, sh, SKColorType.Bgra8888, SKAlphaType.Premul)))
-                {
-                    small.Canvas.Clear(SKColors.Transparent);
-                    small.Canvas.Scale((float)sw / w, (float)sh / h);
-                    small.Canvas.Translate(-left, -top);
-                    small.Canvas.DrawPath(cp.Outline, shadow);
-                    using var soft = small.Snapshot();
-                    // Stretching is the dearest step, and inside the outline the opaque picture covers
-                    // it anyway: only the rim and the outside get the shadow.
-                    using var inside = Inside(cp.Outline, left, top, w, h);
-                    c.Save();
-                    c.ClipRegion(inside, SKClipOperation.Difference);
-                    c.DrawImage(soft, new SKRect(0, ShadowDrop, w, h + ShadowDrop), new SKSamplingOptions(SKFilterMode.Linear));
-                    c.Restore();
-                }
-                c.Translate(-left, -top);
-                // The picture is drawn through the outline as a shader: one antialiased fill, no clip layer.
-                using (var pictureShader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest)))
-                {
-                    clipFill.Shader = pictureShader;
-                    c.DrawPath(cp.Outline, clipFill);
-                    clipFill.Shader = null;
-                }
-                c.DrawPath(cp.Outline, rim);
-                piece = Raster.Read(surface, w, h, id);
-            }
-
-            Picture target;
-            using (var surface = raster.Surface(w, h))
-            {
-                var c = surface.Canvas;
-                c.Translate(-left, -top);
-                c.DrawPath(cp.Outline, ghost);
-                c.DrawPath(cp.Outline, ghostRim);
-                target = Raster.ReadTinted(surface, w, h, SKColors.White, $"{creature.Id} target {cp.Index + 1}");
-            }
-            pieces.Add(new PieceArt(piece, target, new RectangleF(left, top, w, h)));
+            Raster.Dispose();
+            Shadow.Dispose();
+            ClipFill.Dispose();
+            Rim.Dispose();
+            Ghost.Dispose();
+            GhostRim.Dispose();
         }
-        return new LevelArt(whole, pieces, cut);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SeaPuzzle.Content;
 using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;
@@ -28,11 +29,12 @@ public static class MenuScenes
     {
         if (Interlocked.Exchange(ref warmed, 1) == 1)
             return;
-        Task.Run(() =>
+        // On one thread: the helpers are kept for page 01, which is made at the same time.
+        Task.Run(() => Painters.Alone(() =>
         {
             _ = LevelContent.Build(1, 6);
-            _ = Content.Art.FourPictureArt.Build(SceneCreatures.FourOf(SceneKey.Level(34)), SceneCreatures.FourPictureSeed(SceneKey.Level(34)));
-        });
+            return Content.Art.FourPictureArt.Build(SceneCreatures.FourOf(SceneKey.Level(34)), SceneCreatures.FourPictureSeed(SceneKey.Level(34)));
+        }));
     }
 
     public static void Start(World w)
@@ -50,6 +52,7 @@ public static class MenuScenes
 
     public static void LanguageMenu(World w)
     {
+        _ = Painters.Make(PicturesOf(SceneKey.LanguageMenu));
         // Every language button opens page 01.
         w.Prepare(SceneListMembers.ByKey(SceneKey.Page(1)).BuildIndex);
         WarmUp();
@@ -71,6 +74,8 @@ public static class MenuScenes
     public static void Page(World w, SceneKey key)
     {
         var page = MenuPageMembers.ByKey(key);
+        // This page's pictures first, side by side; then its neighbours' in the background.
+        _ = Painters.Make(PicturesOf(key));
         PrepareNeighbours(w, page);
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(key.Number), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         Paging(w, page);
@@ -87,6 +92,7 @@ public static class MenuScenes
     public static void AdvertPage(World w)
     {
         var page = MenuPageMembers.AdvertPage;
+        _ = Painters.Make(PicturesOf(SceneKey.AdvertPage));
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(5), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         Paging(w, page);
         // The whole card is the link to the other game: a child taps the picture, not a small icon.
@@ -150,18 +156,30 @@ public static class MenuScenes
     static Picture LaunchPicture(SceneKey opens) => launchPictures.Get(opens, () => PaintLaunchPicture(opens));
 
     /// <summary>Makes a menu scene's pictures ahead of its load, on any thread; returns those it shows.</summary>
-    public static IReadOnlyList<Picture> Prepare(SceneKey key) => key.Kind switch
+    public static IReadOnlyList<Picture> Prepare(SceneKey key) => SharedArt.Prepare(PicturesOf(key));
+
+    /// <summary>
+    /// The pictures a menu scene shows that may need painting, the largest (its background) first so
+    /// that it is begun first when they are made side by side.
+    /// </summary>
+    static List<Func<Picture>> PicturesOf(SceneKey key) => key.Kind switch
     {
-        SceneKind.Start => SharedArt.Prepare(SharedArt.StartBackground, SharedArt.NetworkWarning, SharedArt.PlayButton),
-        SceneKind.LanguageMenu => SharedArt.Prepare(
-            Enumerable.Range(1, 18).Select(SharedArt.LanguageButton).Prepend(SharedArt.PageBackground(0))),
-        SceneKind.AdvertPage => SharedArt.Prepare(
-            SharedArt.PageBackground(5), SharedArt.AdvertCard, SharedArt.PreviousButton, SharedArt.NextButton, SharedArt.HomeButton),
-        SceneKind.MenuPage => SharedArt.Prepare(
-            MenuPageMembers.ByKey(key).Launches.Select(l => LaunchPicture(l.Opens!.Value))
-                .Prepend(SharedArt.PageBackground(key.Number)).Concat([SharedArt.PreviousButton, SharedArt.NextButton, SharedArt.HomeButton])),
+        SceneKind.Start => [() => SharedArt.StartBackground, () => SharedArt.NetworkWarning, () => SharedArt.PlayButton],
+        SceneKind.LanguageMenu => [() => SharedArt.PageBackground(0), .. Enumerable.Range(1, 18).Select(LanguageButtonOf)],
+        SceneKind.AdvertPage => [() => SharedArt.PageBackground(5), () => SharedArt.AdvertCard, .. RoundButtons],
+        SceneKind.MenuPage => [
+            () => SharedArt.PageBackground(key.Number),
+            .. MenuPageMembers.ByKey(key).Launches.Select(l => LaunchPictureOf(l.Opens!.Value)),
+            .. RoundButtons,
+        ],
         _ => [],
     };
+
+    static readonly Func<Picture>[] RoundButtons = [() => SharedArt.PreviousButton, () => SharedArt.NextButton, () => SharedArt.HomeButton];
+
+    static Func<Picture> LanguageButtonOf(int language) => () => SharedArt.LanguageButton(language);
+
+    static Func<Picture> LaunchPictureOf(SceneKey opens) => () => LaunchPicture(opens);
 
     /// <summary>Makes the pages one tap away from this one in the background.</summary>
     static void PrepareNeighbours(World w, MenuPageMember page)

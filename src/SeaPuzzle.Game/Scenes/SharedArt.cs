@@ -55,14 +55,16 @@ public static class SharedArt
     // their pixels, so a page that comes back is uploaded again without being painted again.
     static readonly Recent<int, Picture> backgrounds = new(4);
 
-    /// <summary>Paints pictures that are painted on first use, ahead of it; returns them.</summary>
-    public static IReadOnlyList<Picture> Prepare(params IEnumerable<Picture> made)
+    /// <summary>Paints pictures that are painted on first use (or were let go after upload), side by side, ahead of it; returns them.</summary>
+    public static IReadOnlyList<Picture> Prepare(params IEnumerable<Picture> made) => Prepare(made.Select(p => (Func<Picture>)(() => p)));
+
+    /// <summary>Makes pictures side by side and paints them as <see cref="Prepare(IEnumerable{Picture})"/> does; returns them in order.</summary>
+    public static IReadOnlyList<Picture> Prepare(IEnumerable<Func<Picture>> makers) => Painters.Make(makers.Select(make => (Func<Picture>)(() =>
     {
-        var list = made.ToList();
-        foreach (var picture in list)
-            _ = picture.Rgba;
-        return list;
-    }
+        var picture = make();
+        _ = picture.Rgba;
+        return picture;
+    })).ToList());
     public static Picture StartBackground => P("start", () => UiArt.StartBackground(BackgroundScale));
     public static Picture PlayButton => P("play", UiArt.PlayButton);
     public static Picture NextButton => P("next", UiArt.NextButton);

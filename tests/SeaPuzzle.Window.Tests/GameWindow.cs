@@ -55,9 +55,8 @@ public sealed class GameWindow : IDisposable
             return "window tests run on Linux under X";
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return "no X display (run under xvfb-run)";
-        foreach (var tool in new[] { "xdotool", "import" })
-            if (!OnPath(tool))
-                return $"{tool} is not installed";
+        if (!OnPath("xdotool"))
+            return "xdotool is not installed";
         return null;
     }
 
@@ -180,17 +179,17 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Takes screenshots until one passes the check or the time is up, and returns the last, for the
-    /// caller's assertions: what the window shows a moment after an input, without guessing that moment.
+    /// Looks at the screen until it passes the check or the time is up, and keeps and returns the last look,
+    /// for the caller's assertions: what the window shows a moment after an input, without guessing that moment.
     /// </summary>
     public Shot ScreenshotWhen(string name, Func<Shot, bool> ready, int seconds = 5)
     {
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (true)
         {
-            var shot = Screenshot(name);
+            var shot = Look();
             if (ready(shot) || DateTime.UtcNow >= deadline)
-                return shot;
+                return Keep(shot, name);
             shot.Dispose();
             Thread.Sleep(30);
         }
@@ -217,19 +216,39 @@ public sealed class GameWindow : IDisposable
     public void Tap(Vector2 canvas) => Run("xdotool", [.. Move(canvas), "mousedown", "1", "sleep", "0.07", "mouseup", "1"]);
 
     /// <summary>Takes a screenshot of the whole screen, keeps it, and returns it for pixel checks.</summary>
-    public Shot Screenshot(string name)
+    public Shot Screenshot(string name) => Keep(Look(), name);
+
+    static readonly Lazy<ScreenGrab> screen = new(() => new ScreenGrab());
+    readonly List<Task> saving = [];
+
+    Shot Look() => new(screen.Value.Grab(), this);
+
+    /// <summary>Writes the screenshot to the screenshots folder beside the test run, while the test goes on.</summary>
+    Shot Keep(Shot shot, string name)
     {
         Directory.CreateDirectory(ShotsFolder);
         var path = Path.Combine(ShotsFolder, name + ".png");
-        Run("import", "-window", "root", path);
-        using var stream = File.OpenRead(path);
-        return new Shot(SKBitmap.Decode(stream), this);
+        var copy = shot.Copy();
+        saving.Add(Task.Run(() =>
+        {
+            using (copy)
+            {
+                // The least compression: the files are there to be looked at, and writing them stays cheap.
+                using var pixels = copy.PeekPixels();
+                using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1))
+                    ?? throw new InvalidOperationException($"screenshot {name} could not be encoded");
+                using var file = File.Create(path);
+                data.SaveTo(file);
+            }
+        }));
+        return shot;
     }
 
     public bool Exited => process.HasExited;
 
     public void Dispose()
     {
+        Task.WaitAll(saving);
         if (!process.HasExited)
         {
             process.Kill(true);
@@ -260,6 +279,15 @@ public sealed class Shot(SKBitmap bitmap, GameWindow window) : IDisposable
     {
         var s = GameWindow.ToScreen(canvas, geometry);
         return bitmap.GetPixel((int)s.X, (int)s.Y);
+    }
+
+    /// <summary>The pixels, copied, to outlive this screenshot.</summary>
+    public SKBitmap Copy()
+    {
+        var copy = new SKBitmap(bitmap.Info);
+        if (!bitmap.CopyTo(copy))
+            throw new InvalidOperationException("the screenshot could not be copied");
+        return copy;
     }
 
     public void Dispose() => bitmap.Dispose();

@@ -100,7 +100,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetWindowMinSize(480, 270);
         // Small children press keys: Escape must not end the game.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The host paces its frames itself (Pace), so that a still screen can answer the pointer at once.
+        Raylib.SetTargetFPS(0);
         var (entries, why) = glfw.Result;
         var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
         if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
@@ -113,16 +114,16 @@ public sealed class DesktopHost : IDisposable
         bool first = true;
         int drawnSum = 0;
         var drawnAt = Stopwatch.StartNew();
-        var frameAt = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose())
         {
-            frameAt.Restart();
+            long frameAt = Stopwatch.GetTimestamp();
             if (QuitPressed())
                 break;
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
                 Raylib.ToggleBorderlessWindowed();
 
             loop.Frame(ReadPointer());
+            GlfwPointer.Settle();
 
             // A frame that would show what the screen already shows is not drawn again, so a still
             // scene costs next to nothing; a damaged window, and every half second, is drawn regardless.
@@ -132,10 +133,8 @@ public sealed class DesktopHost : IDisposable
                 // A scene built again just as it was (the offline start scene, every frame) is already on screen.
                 ReportShown();
                 renderer.UploadAhead(world);
-                var rest = FrameTime - frameAt.Elapsed;
-                if (rest > TimeSpan.Zero)
-                    Thread.Sleep(rest);
                 Raylib.PollInputEvents();
+                Pace(frameAt, drew: false);
                 continue;
             }
             drawnSum = sum;
@@ -156,9 +155,30 @@ public sealed class DesktopHost : IDisposable
                 // Nothing sounds on the first frame, so the audio device opens after it is shown.
                 OpenAudio();
             }
+            Pace(frameAt, drew: true);
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// Waits for the next frame, 60 a second, taking the window's events in meanwhile. When this frame drew
+    /// nothing new, a pointer event starts the next frame at once (after a short least gap, so a mouse
+    /// roaming a still screen runs few frames): a press or a drag after a pause shows on the screen without
+    /// first waiting out the rest of a frame.
+    /// </summary>
+    void Pace(long frameAt, bool drew)
+    {
+        long until = frameAt + (long)(FrameTime.TotalSeconds * Stopwatch.Frequency);
+        if (pointerEvents == null)
+        {
+            var rest = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until);
+            if (rest > TimeSpan.Zero)
+                Thread.Sleep(rest);
+            return;
+        }
+        long answerFrom = drew ? long.MaxValue : frameAt + (long)(LeastGap.TotalSeconds * Stopwatch.Frequency);
+        GlfwPointer.Wait(until, answerFrom);
     }
 
     // Said once a scene's first frame is on screen, so a watcher can wait for it instead of guessing.
@@ -172,6 +192,7 @@ public sealed class DesktopHost : IDisposable
 
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
     static readonly TimeSpan Redraw = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan LeastGap = TimeSpan.FromMilliseconds(4);
 
     // A modifier pressed and let go within one frame still counts for that frame's key.
     static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key);

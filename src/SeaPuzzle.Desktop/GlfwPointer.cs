@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -21,10 +22,12 @@ static unsafe class GlfwPointer
     static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> raylibButton;
     static delegate* unmanaged[Cdecl]<IntPtr, double, double, void> raylibCursor;
     static delegate* unmanaged[Cdecl]<IntPtr, void> raylibRefresh;
+    static delegate* unmanaged[Cdecl]<double, void> waitEvents;
     static bool refreshAsked;
+    static bool stirred;
 
     /// <summary>The GLFW entry points, found without touching the window (safe beside its opening).</summary>
-    public sealed record Entries(IntPtr CurrentContext, IntPtr SetMouseButtonCallback, IntPtr SetCursorPosCallback, IntPtr SetWindowRefreshCallback);
+    public sealed record Entries(IntPtr CurrentContext, IntPtr SetMouseButtonCallback, IntPtr SetCursorPosCallback, IntPtr SetWindowRefreshCallback, IntPtr WaitEventsTimeout);
 
     /// <summary>Finds GLFW's entry points in raylib's loaded library; null, with the reason, when they can't be.</summary>
     public static Entries? Find(out string why)
@@ -43,9 +46,9 @@ static unsafe class GlfwPointer
                 why = "raylib's library file could not be located";
                 return null;
             }
-            var found = ElfSymbols.Find(file, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback", "glfwSetWindowRefreshCallback");
+            var found = ElfSymbols.Find(file, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback", "glfwSetWindowRefreshCallback", "glfwWaitEventsTimeout");
             // The exported anchor must land where the table says, or the table is not this library's.
-            if (found.Count < 5 || bas + (nint)found["InitWindow"] != anchor)
+            if (found.Count < 6 || bas + (nint)found["InitWindow"] != anchor)
             {
                 why = "raylib's library has no usable symbol table for GLFW";
                 return null;
@@ -53,7 +56,8 @@ static unsafe class GlfwPointer
             why = "";
             return new Entries(
                 bas + (nint)found["glfwGetCurrentContext"], bas + (nint)found["glfwSetMouseButtonCallback"],
-                bas + (nint)found["glfwSetCursorPosCallback"], bas + (nint)found["glfwSetWindowRefreshCallback"]);
+                bas + (nint)found["glfwSetCursorPosCallback"], bas + (nint)found["glfwSetWindowRefreshCallback"],
+                bas + (nint)found["glfwWaitEventsTimeout"]);
         }
         catch (Exception ex) when (ex is IOException or DllNotFoundException or EntryPointNotFoundException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -76,7 +80,29 @@ static unsafe class GlfwPointer
         raylibCursor = (delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)setCursor(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)&OnCursor);
         var setRefresh = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetWindowRefreshCallback;
         raylibRefresh = (delegate* unmanaged[Cdecl]<IntPtr, void>)setRefresh(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, void>)&OnRefresh);
+        waitEvents = (delegate* unmanaged[Cdecl]<double, void>)entries.WaitEventsTimeout;
         return true;
+    }
+
+    /// <summary>Forgets pointer events seen so far: <see cref="Wait"/> then tells of later ones only.</summary>
+    public static void Settle() => stirred = false;
+
+    /// <summary>
+    /// Lets the window's events in (into raylib's state and the queue, as its own poll does) until the
+    /// timestamp <paramref name="until"/>, or sooner once a pointer event has come since <see cref="Settle"/>
+    /// and the time is past <paramref name="answerFrom"/>. Returns whether a pointer event came.
+    /// </summary>
+    public static bool Wait(long until, long answerFrom)
+    {
+        while (true)
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (now >= until || (stirred && now >= answerFrom))
+                return stirred;
+            long end = stirred ? Math.Min(until, answerFrom) : until;
+            // Any other event (focus, the window manager) ends the wait too: then wait on for the rest.
+            waitEvents((end - now) / (double)Stopwatch.Frequency);
+        }
     }
 
     /// <summary>Whether the window system asked for the window's contents again (uncovered, resized) since last asked.</summary>
@@ -100,6 +126,7 @@ static unsafe class GlfwPointer
     {
         if (raylibButton != null)
             raylibButton(window, button, action, mods);
+        stirred = true;
         // GLFW_MOUSE_BUTTON_LEFT, GLFW_PRESS / GLFW_RELEASE. Nothing may throw back into native code.
         if (button != 0 || queue == null || toCanvas == null)
             return;
@@ -122,6 +149,7 @@ static unsafe class GlfwPointer
     {
         if (raylibCursor != null)
             raylibCursor(window, x, y);
+        stirred = true;
         if (queue == null || toCanvas == null)
             return;
         try

@@ -37,14 +37,14 @@ public sealed class DesktopHost : IDisposable
     public string? FirstScene { get; init; }
     Picture? card;
 
-    /// <summary>Makes the world with the game's scene list and the desktop's services, and boots it once
-    /// the picture painter is loaded.</summary>
-    void MakeWorld(Task painter)
+    /// <summary>Makes the world with the game's scene list and the desktop's services, boots it once the
+    /// picture painter is loaded, and runs its first frame.</summary>
+    void MakeWorld(Thread painter, Task<DesktopNetwork> network)
     {
         world = new World(game.MakeScenes(), Seed ?? Environment.TickCount);
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
         world.Links = new DesktopLinks(world.Log);
-        world.Network = new DesktopNetwork();
+        world.Network = network.Result;
         sounds = new SoundTimeline(world);
         world.AudioOut = sounds;
         adverts = new DesktopAdverts(world, game.AdvertUnits) { Sounds = sounds };
@@ -63,14 +63,23 @@ public sealed class DesktopHost : IDisposable
             audio?.ReleaseIdle();
             shownScene = entry.Name;
         };
-        painter.Wait();
+        // The start scene's pictures are made ahead as any scene's are; its build takes them.
+        world.Prepare(0);
+        painter.Join();
         world.Boot();
         if (FirstScene != null)
             world.LoadScene(FirstScene);
+        // The first frame (start handlers, the first network question) runs here too, beside the opening
+        // window, which then only has to draw it.
+        loop.Frame(new PointerFrame(new Vector2(-1, -1), false, false, false));
     }
 
     public int Run()
     {
+        // Loading the picture painter is the longest single step before the first scene (it reads the
+        // system's fonts when it first loads); it needs nothing, so it starts first.
+        var painter = new Thread(UiArt.WarmUp) { IsBackground = true, Name = "painter warm-up" };
+        painter.Start();
         // raylib crashes inside window creation when there is no display: check first and say so plainly.
         if (!Display.Available(out string noDisplay))
         {
@@ -79,14 +88,16 @@ public sealed class DesktopHost : IDisposable
         }
         clock.Start();
         var glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : (null, why));
-        // The start scene asks for the network on its first frame; the first such call is slow to load,
-        // so make it here, beside the opening window and the first scene, instead.
-        var network = Task.Run(DesktopNetwork.WarmUp);
-        // Loading the picture painter is the longest single step before the first scene; it needs no
-        // scene list, so it starts now.
-        var painter = Task.Run(UiArt.WarmUp);
+        // The start scene asks for the network on its first frame; the first answer is slow to come (code to
+        // load, every interface's files to read), so it is asked here, beside the opening window, and kept.
+        var network = Task.Run(() =>
+        {
+            var probe = new DesktopNetwork();
+            _ = probe.IsReachable();
+            return probe;
+        });
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
-        var boot = Task.Run(() => MakeWorld(painter));
+        var boot = Task.Run(() => MakeWorld(painter, network));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the pictures bring their own smooth edges (screenshots show no difference),
         // and a multisampled window costs startup time, memory and a share of every frame.
@@ -107,8 +118,11 @@ public sealed class DesktopHost : IDisposable
         if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
             pointerEvents = queue;
 
+        // Software GL compiles its drawing code on first use: while the first scene is still being made,
+        // a picture nobody sees is drawn, so the first frame shown does not wait for that.
+        if (!boot.IsCompleted)
+            Renderer.WarmUp();
         boot.Wait();
-        network.Wait();
         if (pointerEvents == null)
             world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
         bool first = true;

@@ -28,18 +28,6 @@ public sealed class DesktopNetwork : INetworkProbe
         this.ask = ask;
     }
 
-    /// <summary>Loads what a query needs without answering one.</summary>
-    public static void WarmUp()
-    {
-        try
-        {
-            _ = NetworkInterface.GetAllNetworkInterfaces().Length;
-        }
-        catch (NetworkInformationException)
-        {
-        }
-    }
-
     public bool IsReachable()
     {
         long now = clock.GetTimestamp();

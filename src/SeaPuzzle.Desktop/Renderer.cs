@@ -43,6 +43,23 @@ sealed unsafe class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a tiny picture into the back buffer, as pictures are drawn, and lets it go: the drawing code is
+    /// then ready for the first frame. The next frame clears the buffer before anything is shown.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var pixels = new byte[4 * 4 * 4];
+        Array.Fill(pixels, (byte)255);
+        Texture2D tex;
+        fixed (byte* data = pixels)
+            tex = Raylib.LoadTextureFromImage(new Image { Data = data, Width = 4, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, 4, 4), new Rectangle(2, 2, 4, 4), new Vector2(2, 2), 30, new Color((byte)255, (byte)255, (byte)255, (byte)128));
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(tex);
+    }
+
     /// <summary>Uploads prepared pictures of a scene about to load, for a few milliseconds; frames that are
     /// not drawn call it too.</summary>
     public void UploadAhead(World world)

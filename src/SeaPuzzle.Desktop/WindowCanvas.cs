@@ -35,8 +35,9 @@ static class WindowCanvas
         Raylib.ClearBackground(Color.Black);
         var (dest, scale) = Place();
         Raylib.BeginScissorMode((int)MathF.Round(dest.X), (int)MathF.Round(dest.Y), (int)MathF.Round(dest.Width), (int)MathF.Round(dest.Height));
+        // A clear keeps to the scissor box: the sea costs a fill, not a blended quad over every pixel.
+        Raylib.ClearBackground(Sea);
         Raylib.BeginMode2D(new Camera2D(new Vector2(dest.X, dest.Y), Vector2.Zero, 0, scale));
-        Raylib.DrawRectangle(0, 0, Width, Height, Sea);
     }
 
     public static void End()

@@ -2,10 +2,10 @@
 # Runs every test. Window tests need a display; without one they skip (CI runs this under xvfb-run).
 #
 # The game tests that share the game's static state (the chosen language, the managers' Instance slots)
-# run one after another inside a process. The slowest of their classes therefore each get a process of
-# their own, all started at once beside one run of everything else; that run leaves those classes out, so
-# every test still runs exactly once and a new test lands in it without a change here. With a --filter of
-# your own it is one plain run.
+# run one after another inside a process, and so do the window tests. The slowest of them therefore each
+# get a process of their own, all started at once beside one run of everything else; that run leaves them
+# out, so every test still runs exactly once and a new test lands in it without a change here. With a
+# --filter of your own it is one plain run.
 set -euo pipefail
 cd "$(dirname "$0")"
 dotnet build SeaPuzzle.slnx -c Release -warnaserror
@@ -16,15 +16,16 @@ for arg in "$@"; do
   fi
 done
 
-game=SeaPuzzle.Game.Tests
-# One process each, slowest first; a name is a class, or a class and the start of a test's name.
+# One process each, slowest first: an assembly and, inside it, a class or a class and the start of a
+# test's name.
 alone=(
-  Soak.LeakTests.
-  Scenes.NavigationTests.A_new_player_
-  Scenes.NavigationTests.Every_level_
-  Scenes.AssetFaultTests.
-  Soak.SoakTests.
-  Scenes.PlayThroughTests.
+  SeaPuzzle.Game.Tests:Soak.LeakTests.
+  SeaPuzzle.Window.Tests:PlayAsANewUserTests.A_new_player_plays_level_1_
+  SeaPuzzle.Game.Tests:Scenes.NavigationTests.A_new_player_
+  SeaPuzzle.Game.Tests:Scenes.NavigationTests.Every_level_
+  SeaPuzzle.Game.Tests:Scenes.AssetFaultTests.
+  SeaPuzzle.Game.Tests:Soak.SoakTests.
+  SeaPuzzle.Game.Tests:Scenes.PlayThroughTests.
 )
 
 # Each run writes its result files into a folder of its own under the one asked for.
@@ -40,17 +41,27 @@ while [ $# -gt 0 ]; do
   fi
 done
 
-run() { # name, what to test, filter
-  local into=()
-  [ -z "$results" ] || into=(--results-directory "$results/$1")
-  dotnet test "$2" -c Release --no-build --filter "$3" "${into[@]}" "${args[@]}" 2>&1 | sed -u "s/^/[$1] /"
+run() { # name, what to test, filter, and what to run it under, if anything
+  local name=$1 what=$2 filter=$3 into=()
+  shift 3
+  [ -z "$results" ] || into=(--results-directory "$results/$name")
+  "$@" dotnet test "$what" -c Release --no-build --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | sed -u "s/^/[$name] /"
 }
+
+# A window test run beside the others gets an X server of its own, so their pointers and screens are apart.
+own_screen=()
+if [ -n "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
+  own_screen=(xvfb-run -a -s "-screen 0 1920x1080x24")
+fi
 
 pids=()
 rest=""
 for i in "${!alone[@]}"; do
-  name="$game.${alone[$i]}"
-  run "game-$i" "tests/$game/bin/Release/net10.0/$game.dll" "FullyQualifiedName~$name" &
+  assembly=${alone[$i]%%:*}
+  name="$assembly.${alone[$i]#*:}"
+  under=()
+  [ "$assembly" != SeaPuzzle.Window.Tests ] || under=("${own_screen[@]}")
+  run "part-$i" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$name" "${under[@]}" &
   pids+=($!)
   rest+="${rest:+&}FullyQualifiedName!~$name"
 done

@@ -37,6 +37,13 @@ public static class Painters
         }
     }
 
+    /// <summary>Runs every job, side by side.</summary>
+    public static void All(params Action[] jobs)
+    {
+        ArgumentNullException.ThrowIfNull(jobs);
+        For(jobs.Length, static () => 0, (i, _) => jobs[i](), static _ => { });
+    }
+
     /// <summary>Makes every item, side by side; the results are in the makers' order.</summary>
     public static T[] Make<T>(IReadOnlyList<Func<T>> makers)
     {

@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Numerics;
+using SeaPuzzle.Content;
 using SeaPuzzle.Content.Art;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Completion;
@@ -24,7 +25,8 @@ public static class FourPictureScene
     /// <summary>Makes the scene's pictures ahead of its load, on any thread.</summary>
     public static IReadOnlyList<Picture> Prepare(SceneKey key)
     {
-        var art = made.Make(SceneCreatures.FourPictureSeed(key), () => MakeArt(key));
+        FourPictureArt art = null!;
+        Painters.All(() => art = made.Make(SceneCreatures.FourPictureSeed(key), () => MakeArt(key)), () => _ = SharedArt.BackdropOf(key));
         return SharedArt.Prepare(new[] { SharedArt.BackdropOf(key), SharedArt.HomeButton }
             .Concat(art.Wholes).Concat(art.Pieces.SelectMany(p => new[] { p.Target, p.Piece })));
     }
@@ -34,7 +36,9 @@ public static class FourPictureScene
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
         int seed = SceneCreatures.FourPictureSeed(key);
-        var art = made.Take(seed, () => MakeArt(key));
+        // As for a level: the backdrop beside the scene's own pictures, when it is not painted already.
+        FourPictureArt art = null!;
+        Painters.All(() => art = made.Take(seed, () => MakeArt(key)), () => _ = SharedArt.BackdropOf(key));
 
         Canvas.Show(w, "backdrop", SharedArt.BackdropOf(key), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, LevelScene.HomeAt, Layers.Button, 0.8f);

@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Numerics;
+using SeaPuzzle.Content;
 using SeaPuzzle.Content.Art;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Completion;
@@ -28,7 +29,8 @@ public static class LevelScene
     public static IReadOnlyList<Picture> Prepare(int level)
     {
         var managerRow = ManagerMembers.ByScene(SceneKey.Level(level)) ?? throw new ArgumentException($"level {level} has no manager");
-        var art = made.Make(level, () => LevelContent.Build(level, managerRow.PairCount)).Art;
+        LevelArt art = null!;
+        Painters.All(() => art = made.Make(level, () => LevelContent.Build(level, managerRow.PairCount)).Art, () => _ = SharedArt.BackdropOf(SceneKey.Level(level)));
         var shown = new List<Picture> { SharedArt.BackdropOf(SceneKey.Level(level)), art.Whole, SharedArt.HomeButton, SharedArt.SpeakerButton };
         if (SingleClipPlayerMembers.ForLevel(level) != null)
             shown.Add(SharedArt.Ornament(0));
@@ -41,7 +43,10 @@ public static class LevelScene
         var key = SceneKey.Level(level);
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
-        var content = made.Take(level, () => LevelContent.Build(level, managerRow.PairCount));
+        // The backdrop is painted already when the level is opened from its page; if not, it is painted
+        // beside the level's own pictures.
+        LevelContent content = null!;
+        Painters.All(() => content = made.Take(level, () => LevelContent.Build(level, managerRow.PairCount)), () => _ = SharedArt.BackdropOf(key));
         var art = content.Art;
         float pw = art.Whole.Width, ph = art.Whole.Height;
 

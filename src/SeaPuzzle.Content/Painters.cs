@@ -55,8 +55,10 @@ public static class Painters
 
     /// <summary>
     /// Runs body(i, ink) for every i in 0..count-1, side by side. Each thread that takes part makes its
-    /// own ink (scratch surfaces, paints) once and lets it go when it is done. The first failure stops
-    /// the items not yet begun and is thrown here, once every thread has stopped.
+    /// own ink (scratch surfaces, paints) once and lets it go when it is done. A helper that comes free
+    /// while items are left joins in, so work started while the helpers were busy (a build inside
+    /// another) still spreads out. The first failure stops the items not yet begun and is thrown here,
+    /// once every thread has stopped.
     /// </summary>
     public static void For<TInk>(int count, Func<TInk> makeInk, Action<int, TInk> body, Action<TInk> dropInk)
     {
@@ -65,46 +67,31 @@ public static class Painters
         ArgumentNullException.ThrowIfNull(dropInk);
         if (count <= 0)
             return;
-        var job = new Job<TInk>(count, makeInk, body, dropInk);
-        int helpers = alone ? 0 : Claim(count - 1);
-        for (int h = 0; h < helpers; h++)
-        {
-            ThreadPool.UnsafeQueueUserWorkItem(static j =>
-            {
-                try
-                {
-                    j.Work();
-                }
-                finally
-                {
-                    Interlocked.Add(ref free, 1);
-                }
-            }, job, preferLocal: false);
-        }
+        var job = new Job<TInk>(count, makeInk, body, dropInk, alone);
         job.Work();
         job.Finish();
     }
 
-    /// <summary>Takes up to <paramref name="wanted"/> helpers from the budget.</summary>
-    static int Claim(int wanted)
+    /// <summary>Takes a helper from the budget, if one is free.</summary>
+    static bool Claim()
     {
         while (true)
         {
             int left = Volatile.Read(ref free);
-            int take = Math.Min(left, wanted);
-            if (take <= 0)
-                return 0;
-            if (Interlocked.CompareExchange(ref free, left - take, left) == left)
-                return take;
+            if (left <= 0)
+                return false;
+            if (Interlocked.CompareExchange(ref free, left - 1, left) == left)
+                return true;
         }
     }
 
-    sealed class Job<TInk>(int count, Func<TInk> makeInk, Action<int, TInk> body, Action<TInk> dropInk)
+    sealed class Job<TInk>(int count, Func<TInk> makeInk, Action<int, TInk> body, Action<TInk> dropInk, bool alone)
     {
         // A plain monitor, not a Lock: Finish waits on it.
         readonly object gate = new();
         int next;
         int working;
+        int queued;
         ExceptionDispatchInfo? failure;
 
         /// <summary>Takes items until none is left. A helper that starts after the last was taken does nothing.</summary>
@@ -164,10 +151,43 @@ public static class Painters
             failure?.Throw();
         }
 
+        /// <summary>The next item, if any; asks for a helper while more are left and none is on its way.</summary>
         int? Take()
         {
+            int i;
+            bool more;
             lock (gate)
-                return next < count ? next++ : null;
+            {
+                if (next >= count)
+                    return null;
+                i = next++;
+                more = !alone && next < count && queued == 0;
+                if (more)
+                    queued++;
+            }
+            if (more)
+            {
+                if (Claim())
+                    ThreadPool.UnsafeQueueUserWorkItem(static job => job.Help(), this, preferLocal: false);
+                else
+                    lock (gate)
+                        queued--;
+            }
+            return i;
+        }
+
+        void Help()
+        {
+            try
+            {
+                lock (gate)
+                    queued--;
+                Work();
+            }
+            finally
+            {
+                Interlocked.Increment(ref free);
+            }
         }
 
         void Fail(Exception e)

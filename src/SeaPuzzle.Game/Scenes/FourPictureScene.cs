@@ -26,19 +26,21 @@ public static class FourPictureScene
     public static IReadOnlyList<Picture> Prepare(SceneKey key)
     {
         FourPictureArt art = null!;
-        Painters.All(() => art = made.Make(SceneCreatures.FourPictureSeed(key), () => MakeArt(key)), () => _ = SharedArt.BackdropOf(key));
+        Painters.All([() => art = made.Make(SceneCreatures.FourPictureSeed(key), () => MakeArt(key)), .. Besides(key)]);
         return SharedArt.Prepare(new[] { SharedArt.BackdropOf(key), SharedArt.HomeButton }
             .Concat(art.Wholes).Concat(art.Pieces.SelectMany(p => new[] { p.Target, p.Piece })));
     }
+
+    /// <summary>As for a level: what the scene needs besides its own pictures, made beside them if it is not made yet.</summary>
+    static Action[] Besides(SceneKey key) => [() => _ = SharedArt.BackdropOf(key), .. SharedArt.PuzzleParts, () => _ = SharedArt.Applause];
 
     public static void Build(World w, SceneKey key)
     {
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
         int seed = SceneCreatures.FourPictureSeed(key);
-        // As for a level: the backdrop beside the scene's own pictures, when it is not painted already.
         FourPictureArt art = null!;
-        Painters.All(() => art = made.Take(seed, () => MakeArt(key)), () => _ = SharedArt.BackdropOf(key));
+        Painters.All([() => art = made.Take(seed, () => MakeArt(key)), .. Besides(key)]);
 
         Canvas.Show(w, "backdrop", SharedArt.BackdropOf(key), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         var home = Canvas.Show(w, pieceRow.HomeField, SharedArt.HomeButton, LevelScene.HomeAt, Layers.Button, 0.8f);

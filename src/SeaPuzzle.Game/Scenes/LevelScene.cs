@@ -30,7 +30,7 @@ public static class LevelScene
     {
         var managerRow = ManagerMembers.ByScene(SceneKey.Level(level)) ?? throw new ArgumentException($"level {level} has no manager");
         LevelArt art = null!;
-        Painters.All(() => art = made.Make(level, () => LevelContent.Build(level, managerRow.PairCount)).Art, () => _ = SharedArt.BackdropOf(SceneKey.Level(level)));
+        Painters.All([() => art = made.Make(level, () => LevelContent.Build(level, managerRow.PairCount)).Art, .. Besides(level)]);
         var shown = new List<Picture> { SharedArt.BackdropOf(SceneKey.Level(level)), art.Whole, SharedArt.HomeButton, SharedArt.SpeakerButton };
         if (SingleClipPlayerMembers.ForLevel(level) != null)
             shown.Add(SharedArt.Ornament(0));
@@ -38,15 +38,26 @@ public static class LevelScene
         return SharedArt.Prepare(shown);
     }
 
+    /// <summary>
+    /// What a level shows or plays besides its own pictures and that may not be made yet, to be made
+    /// beside them: the backdrop (painted already when the level is opened from its page), the parts of
+    /// every puzzle scene, and the tune of a level with a shell that plays one.
+    /// </summary>
+    static Action[] Besides(int level)
+    {
+        Action backdrop = () => _ = SharedArt.BackdropOf(SceneKey.Level(level));
+        return SingleClipPlayerMembers.ForLevel(level) != null
+            ? [backdrop, .. SharedArt.PuzzleParts, () => _ = SharedArt.Jingle(level)]
+            : [backdrop, .. SharedArt.PuzzleParts];
+    }
+
     public static void Build(World w, int level)
     {
         var key = SceneKey.Level(level);
         var pieceRow = PieceMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no pieces");
         var managerRow = ManagerMembers.ByScene(key) ?? throw new ArgumentException($"{key} has no manager");
-        // The backdrop is painted already when the level is opened from its page; if not, it is painted
-        // beside the level's own pictures.
         LevelContent content = null!;
-        Painters.All(() => content = made.Take(level, () => LevelContent.Build(level, managerRow.PairCount)), () => _ = SharedArt.BackdropOf(key));
+        Painters.All([() => content = made.Take(level, () => LevelContent.Build(level, managerRow.PairCount)), .. Besides(level)]);
         var art = content.Art;
         float pw = art.Whole.Width, ph = art.Whole.Height;
 

@@ -80,6 +80,21 @@ public static class SharedArt
     public static Picture LanguageButton(int language) => P($"language {language}", () => UiArt.LanguageButton(language));
     public static Picture LinkButton(string kind) => P($"link {kind}", () => UiArt.LinkButton(kind));
 
+    /// <summary>
+    /// Jobs that make what every puzzle scene uses besides its own pictures: the star burst, the
+    /// balloons and their pop, the sounds of pieces and balloons. Each is made once, on first use; run
+    /// beside a scene's own painting, they are not made one after another in the first puzzle's load.
+    /// </summary>
+    public static IReadOnlyList<Action> PuzzleParts { get; } =
+    [
+        () => _ = StarBurst,
+        () => _ = PopEffect,
+        .. Enumerable.Range(0, 8).Select(colour => (Action)(() => _ = Balloon(colour))),
+        () => _ = Correct,
+        () => _ = Wrong,
+        () => _ = Pop,
+    ];
+
     public static Clip Click => C("click", SoundSynth.Click);
     public static Clip Correct => C("correct", SoundSynth.Correct);
     public static Clip Wrong => C("wrong", SoundSynth.Wrong);

@@ -80,7 +80,7 @@ int Latency()
     Console.WriteLine($"  game                                 median {g:0.0} ms, p95 {Rank(gameMs, 0.95):0.0} ms");
     Console.WriteLine($"  bare follower drawing the same quads median {q:0.0} ms, p95 {Rank(quadsMs, 0.95):0.0} ms");
     Console.WriteLine($"  bare follower, one square            median {b:0.0} ms, p95 {Rank(bareMs, 0.95):0.0} ms");
-    Console.WriteLine($"  ratio                                {g / q:0.00} to the same quads (target at most 1.1), {g / b:0.00} to one square");
+    Console.WriteLine($"  ratio                                {g / b:0.00} to one square (target at most 1.1), {g / q:0.00} to the same quads");
     return 0;
 }
 

@@ -59,8 +59,14 @@ rest=""
 for i in "${!alone[@]}"; do
   assembly=${alone[$i]%%:*}
   name="$assembly.${alone[$i]#*:}"
+  # The slowest run sets the wall time: the others give way to it for the processor. Not the window
+  # tests, whose game must keep its pace.
   under=()
-  [ "$assembly" != SeaPuzzle.Window.Tests ] || under=("${own_screen[@]}")
+  if [ "$assembly" = SeaPuzzle.Window.Tests ]; then
+    under=("${own_screen[@]}")
+  elif [ "$i" -gt 0 ]; then
+    under=(nice -n 10)
+  fi
   run "part-$i" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$name" "${under[@]}" &
   pids+=($!)
   rest+="${rest:+&}FullyQualifiedName!~$name"

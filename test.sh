@@ -48,7 +48,8 @@ run() { # name, what to test, filter, and what to run it under, if anything
   "$@" dotnet test "$what" -c Release --no-build --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | sed -u "s/^/[$name] /"
 }
 
-# A window test run beside the others gets an X server of its own, so their pointers and screens are apart.
+# A window test run beside the others gets an X server of its own, so their pointers and screens are apart;
+# where it can't have one, it stays with the other window tests.
 own_screen=()
 if [ -n "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
   own_screen=(xvfb-run -a -s "-screen 0 1920x1080x24")
@@ -63,6 +64,7 @@ for i in "${!alone[@]}"; do
   # tests, whose game must keep its pace.
   under=()
   if [ "$assembly" = SeaPuzzle.Window.Tests ]; then
+    [ ${#own_screen[@]} -gt 0 ] || continue
     under=("${own_screen[@]}")
   elif [ "$i" -gt 0 ]; then
     under=(nice -n 10)

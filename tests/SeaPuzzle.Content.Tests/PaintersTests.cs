@@ -36,26 +36,31 @@ public class PaintersTests
     [Fact]
     public void A_failure_is_thrown_as_it_was_once_no_thread_is_still_working()
     {
-        int working = 0, begun = 0;
+        int working = 0, begun = 0, thrown = 0;
         var failure = Assert.Throws<InvalidDataException>(() => Painters.For(30, () => 0, (i, _) =>
         {
             Interlocked.Increment(ref working);
             Interlocked.Increment(ref begun);
             try
             {
-                Thread.SpinWait(50_000);
-                if (i == 3)
-                    throw new InvalidDataException("item 3");
+                if (i == 0)
+                {
+                    Volatile.Write(ref thrown, 1);
+                    throw new InvalidDataException("item 0");
+                }
+                // The others are still at work well after the failure.
+                SpinWait.SpinUntil(() => Volatile.Read(ref thrown) == 1);
+                Thread.Sleep(250);
             }
             finally
             {
                 Interlocked.Decrement(ref working);
             }
         }, _ => { }));
-        Assert.Equal("item 3", failure.Message);
+        Assert.Equal("item 0", failure.Message);
         Assert.Equal(0, Volatile.Read(ref working));
         // Items not yet begun when it failed are left.
-        Assert.True(begun < 30, $"{begun} items begun");
+        Assert.InRange(begun, 1, Painters.Helpers + 1);
     }
 
     [Fact]

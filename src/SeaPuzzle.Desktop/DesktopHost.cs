@@ -66,6 +66,8 @@ public sealed class DesktopHost : IDisposable
         // The start scene's pictures are made ahead as any scene's are; its build takes them.
         world.Prepare(0);
         painter.Join();
+        if (painterFailure != null)
+            return;
         world.Boot();
         if (FirstScene != null)
             world.LoadScene(FirstScene);
@@ -78,7 +80,7 @@ public sealed class DesktopHost : IDisposable
     {
         // Loading the picture painter is the longest single step before the first scene (it reads the
         // system's fonts when it first loads); it needs nothing, so it starts first.
-        var painter = new Thread(UiArt.WarmUp) { IsBackground = true, Name = "painter warm-up" };
+        var painter = new Thread(WarmUpPainter) { IsBackground = true, Name = "painter warm-up" };
         painter.Start();
         // raylib crashes inside window creation when there is no display: check first and say so plainly.
         if (!Display.Available(out string noDisplay))
@@ -106,6 +108,12 @@ public sealed class DesktopHost : IDisposable
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Sea Puzzle could not open its window.");
+            return 2;
+        }
+        painter.Join();
+        if (painterFailure != null)
+        {
+            Console.Error.WriteLine($"Sea Puzzle could not load its picture painter (SkiaSharp's native library, which needs fontconfig): {painterFailure.Message}");
             return 2;
         }
         Raylib.SetWindowMinSize(480, 270);
@@ -193,6 +201,21 @@ public sealed class DesktopHost : IDisposable
         }
         long answerFrom = drew ? long.MaxValue : frameAt + (long)(LeastGap.TotalSeconds * Stopwatch.Frequency);
         GlfwPointer.Wait(until, answerFrom);
+    }
+
+    // Set when the picture painter's native library could not be loaded: nothing can be drawn then.
+    Exception? painterFailure;
+
+    void WarmUpPainter()
+    {
+        try
+        {
+            UiArt.WarmUp();
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or TypeInitializationException or BadImageFormatException or EntryPointNotFoundException)
+        {
+            painterFailure = ex is TypeInitializationException { InnerException: { } inner } ? inner : ex;
+        }
     }
 
     // Said once a scene's first frame is on screen, so a watcher can wait for it instead of guessing.

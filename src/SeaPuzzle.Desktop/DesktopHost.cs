@@ -39,7 +39,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Makes the world with the game's scene list and the desktop's services, boots it once the
     /// picture painter is loaded, and runs its first frame.</summary>
-    void MakeWorld(Thread painter, Task<DesktopNetwork> network)
+    void MakeWorld(Task painter, Task<DesktopNetwork> network)
     {
         world = new World(game.MakeScenes(), Seed ?? Environment.TickCount);
         world.Log.Written += e => Console.WriteLine($"[{e.Level.ToString().ToLowerInvariant()}] {e.Text}");
@@ -65,7 +65,7 @@ public sealed class DesktopHost : IDisposable
         };
         // The start scene's pictures are made ahead as any scene's are; its build takes them.
         world.Prepare(0);
-        painter.Join();
+        painter.Wait();
         if (painterFailure != null)
             return;
         world.Boot();
@@ -78,10 +78,10 @@ public sealed class DesktopHost : IDisposable
 
     public int Run()
     {
-        // Loading the picture painter is the longest single step before the first scene (it reads the
-        // system's fonts when it first loads); it needs nothing, so it starts first.
-        var painter = new Thread(WarmUpPainter) { IsBackground = true, Name = "painter warm-up" };
-        painter.Start();
+        // Loading the picture painter (its native library, its fonts) is the longest single step before the
+        // first scene; it needs nothing, so it starts first. The pool's threads start without the window's
+        // thread waiting for them, as it would for a thread of its own.
+        var painter = Task.Run(WarmUpPainter);
         // raylib crashes inside window creation when there is no display: check first and say so plainly.
         if (!Display.Available(out string noDisplay))
         {
@@ -110,7 +110,7 @@ public sealed class DesktopHost : IDisposable
             Console.Error.WriteLine("Sea Puzzle could not open its window.");
             return 2;
         }
-        painter.Join();
+        painter.Wait();
         if (painterFailure != null)
         {
             Console.Error.WriteLine($"Sea Puzzle could not load its picture painter (SkiaSharp's native library, which needs fontconfig): {painterFailure.Message}");
@@ -164,7 +164,8 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginDrawing();
             WindowCanvas.Begin();
-            renderer.Draw(world);
+            // The first frame shows as soon as it can: what is made ahead for the next scenes waits a frame.
+            renderer.Draw(world, ahead: !first);
             DrawAdvert();
             WindowCanvas.End();
             Raylib.EndDrawing();

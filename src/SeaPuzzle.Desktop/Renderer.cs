@@ -19,9 +19,11 @@ sealed unsafe class Renderer : IDisposable
     // frames before the load and the load frame short.
     const double UploadAheadMs = 4;
 
-    public void Draw(World world)
+    /// <param name="ahead">Whether prepared pictures of a scene to come are uploaded first, for a few milliseconds.</param>
+    public void Draw(World world, bool ahead = true)
     {
-        UploadAhead(world);
+        if (ahead)
+            UploadAhead(world);
         if (world.MainCamera is not { } cam)
             return;
         float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);

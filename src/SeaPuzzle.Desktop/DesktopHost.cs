@@ -105,6 +105,7 @@ public sealed class DesktopHost : IDisposable
         // and a multisampled window costs startup time, memory and a share of every frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, "Sea Puzzle");
+        Display.Release();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Sea Puzzle could not open its window.");

@@ -6,8 +6,21 @@ namespace SeaPuzzle.Desktop;
 /// Whether a window can open. raylib's window layer speaks X11 only (on Wayland through XWayland) and
 /// crashes inside window creation when it cannot reach an X server, so the server is tried here first.
 /// </summary>
-static class Display
+static unsafe class Display
 {
+    // The connection the check opened, kept until the window has its own: an X server that resets when
+    // its last client leaves (Xvfb does) would otherwise be resetting just as the window layer connects.
+    static nint held;
+    static delegate* unmanaged<nint, int> closeDisplay;
+
+    /// <summary>Closes the connection the check kept open; call once the window is open (or failed to).</summary>
+    public static void Release()
+    {
+        if (held != 0)
+            _ = closeDisplay(held);
+        held = 0;
+    }
+
     public static bool Available(out string why)
     {
         why = "";
@@ -24,7 +37,7 @@ static class Display
         return XServerAnswers(x, out why);
     }
 
-    static unsafe bool XServerAnswers(string name, out string why)
+    static bool XServerAnswers(string name, out string why)
     {
         why = "";
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
@@ -49,7 +62,8 @@ static class Display
             why = $"the X display \"{name}\" does not answer";
             return false;
         }
-        close(display);
+        held = display;
+        closeDisplay = close;
         return true;
     }
 }

@@ -32,6 +32,7 @@ sealed class GameWindow : IDisposable
     /// <summary>Draws the world as the desktop host does after each world frame.</summary>
     public void Draw(World world)
     {
+        Renderer.UploadAhead(world);
         Raylib.BeginDrawing();
         WindowCanvas.Begin();
         Renderer.Draw(world);

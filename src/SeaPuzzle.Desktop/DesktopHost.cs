@@ -151,11 +151,14 @@ public sealed class DesktopHost : IDisposable
             // A frame that would show what the screen already shows is not drawn again, so a still
             // scene costs next to nothing; a damaged window, and every half second, is drawn regardless.
             int sum = DrawnFrame.Of(world, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            if (!first && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw)
+            bool still = !first && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw;
+            // Pictures made ahead for the next scenes go up a few a frame; the first frame shows as soon as it can.
+            if (!first)
+                renderer.UploadAhead(world);
+            if (still)
             {
                 // A scene built again just as it was (the offline start scene, every frame) is already on screen.
                 ReportShown();
-                renderer.UploadAhead(world);
                 Raylib.PollInputEvents();
                 Pace(frameAt, drew: false);
                 continue;
@@ -165,8 +168,7 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginDrawing();
             WindowCanvas.Begin();
-            // The first frame shows as soon as it can: what is made ahead for the next scenes waits a frame.
-            renderer.Draw(world, ahead: !first);
+            renderer.Draw(world);
             DrawAdvert();
             WindowCanvas.End();
             Raylib.EndDrawing();

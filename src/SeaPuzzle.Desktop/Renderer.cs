@@ -19,11 +19,8 @@ sealed unsafe class Renderer : IDisposable
     // frames before the load and the load frame short.
     const double UploadAheadMs = 4;
 
-    /// <param name="ahead">Whether prepared pictures of a scene to come are uploaded first, for a few milliseconds.</param>
-    public void Draw(World world, bool ahead = true)
+    public void Draw(World world)
     {
-        if (ahead)
-            UploadAhead(world);
         if (world.MainCamera is not { } cam)
             return;
         float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
@@ -53,17 +50,14 @@ sealed unsafe class Renderer : IDisposable
     {
         var pixels = new byte[4 * 4 * 4];
         Array.Fill(pixels, (byte)255);
-        Texture2D tex;
-        fixed (byte* data = pixels)
-            tex = Raylib.LoadTextureFromImage(new Image { Data = data, Width = 4, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        var tex = Upload(pixels, 4, 4);
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, 4, 4), new Rectangle(2, 2, 4, 4), new Vector2(2, 2), 30, new Color((byte)255, (byte)255, (byte)255, (byte)128));
         Rlgl.DrawRenderBatchActive();
         Raylib.UnloadTexture(tex);
     }
 
-    /// <summary>Uploads prepared pictures of a scene about to load, for a few milliseconds; frames that are
-    /// not drawn call it too.</summary>
+    /// <summary>Uploads prepared pictures of a scene about to load, for a few milliseconds; the host calls
+    /// it every frame, drawn or not.</summary>
     public void UploadAhead(World world)
     {
         long start = Stopwatch.GetTimestamp();
@@ -75,24 +69,21 @@ sealed unsafe class Renderer : IDisposable
     {
         if (textures.TryGetValue(pic.Id, out var tex))
             return tex;
-        fixed (byte* data = pic.Rgba)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = pic.Width,
-                Height = pic.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            tex = Raylib.LoadTextureFromImage(image);
-        }
-        // Pictures are made near their shown size, so bilinear filtering is enough; mipmaps would
-        // cost more at upload than they give.
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        tex = Upload(pic.Rgba, pic.Width, pic.Height);
         textures[pic.Id] = tex;
         // Presses are tested on the picture's mask: its pixels are not needed while the upload lives.
         pic.ReleasePixels();
+        return tex;
+    }
+
+    static Texture2D Upload(byte[] rgba, int width, int height)
+    {
+        Texture2D tex;
+        fixed (byte* data = rgba)
+            tex = Raylib.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        // Pictures are made near their shown size, so bilinear filtering is enough; mipmaps would
+        // cost more at upload than they give.
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         return tex;
     }
 

@@ -75,7 +75,7 @@ public class PlayAsANewUserTests
         // Start scene: the play button.
         var play = mirror.World.Find("play_button")!;
         using (var shot = game.Screenshot("01-start"))
-            Assert.True(Near(shot.At(CanvasOf(mirror, play.Position)), PictureColour(mirror, play, CanvasOf(mirror, play.Position)), 40));
+            Assert.True(CentreShows(shot, mirror, play));
         var at = mirror.GripOf(play);
         game.Tap(at);
         mirror.Tap(at);
@@ -84,7 +84,7 @@ public class PlayAsANewUserTests
         // English.
         var english = mirror.World.Objects.Single(o => o.Get<ResimSecici>() is { resimDegeri: 1 });
         using (var shot = game.Screenshot("02b-language-menu"))
-            Assert.True(Near(shot.At(CanvasOf(mirror, english.Position)), PictureColour(mirror, english, CanvasOf(mirror, english.Position)), 40));
+            Assert.True(CentreShows(shot, mirror, english));
         at = mirror.GripOf(english);
         game.Tap(at);
         mirror.Tap(at);
@@ -94,7 +94,7 @@ public class PlayAsANewUserTests
         // Level 1's launch button.
         var launch = mirror.World.Find(SceneButtonMembers.LaunchOf(SceneKey.Level(1)).ClassName)!;
         using (var shot = game.Screenshot("03b-page-01"))
-            Assert.True(Near(shot.At(CanvasOf(mirror, launch.Position)), PictureColour(mirror, launch, CanvasOf(mirror, launch.Position)), 40));
+            Assert.True(CentreShows(shot, mirror, launch));
         at = mirror.GripOf(launch);
         game.Tap(at);
         mirror.Tap(at);
@@ -193,7 +193,7 @@ public class PlayAsANewUserTests
         WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.Page(1)).Name, "09-home-page-01");
         launch = mirror.World.Find(SceneButtonMembers.LaunchOf(SceneKey.Level(1)).ClassName)!;
         using (var shot = game.Screenshot("09b-home-page-01"))
-            Assert.True(Near(shot.At(CanvasOf(mirror, launch.Position)), PictureColour(mirror, launch, CanvasOf(mirror, launch.Position)), 40));
+            Assert.True(CentreShows(shot, mirror, launch));
 
         // Next, page after page, to the last one.
         for (int page = 2; page <= 23; page++)
@@ -229,7 +229,7 @@ public class PlayAsANewUserTests
         WaitForScene(game, mirror, SceneListMembers.ByKey(SceneKey.LanguageMenu).Name, "30-burst-tap-language-menu");
         var english = mirror.World.Objects.Single(o => o.Get<ResimSecici>() is { resimDegeri: 1 });
         using (var shot = game.Screenshot("30b-burst-tap-language-menu"))
-            Assert.True(Near(shot.At(CanvasOf(mirror, english.Position)), PictureColour(mirror, english, CanvasOf(mirror, english.Position)), 40));
+            Assert.True(CentreShows(shot, mirror, english));
         Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
     }
 
@@ -238,11 +238,7 @@ public class PlayAsANewUserTests
     {
         var key = SceneKey.Interlude(5);
         string name = SceneListMembers.ByKey(key).Name;
-        var mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
-        mirror.World.LoadScene(name);
-        mirror.Frames(2);
-        using var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", name);
-        game.WaitForScene(name);
+        using var game = StartOn(name, out var mirror);
         game.Screenshot("20-interlude-start").Dispose();
         var row = ManagerMembers.ByScene(key)!;
         for (int k = 1; k <= row.PairCount; k++)
@@ -283,11 +279,7 @@ public class PlayAsANewUserTests
         {
             var key = SceneKey.Level(level);
             string name = SceneListMembers.ByKey(key).Name;
-            var mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
-            mirror.World.LoadScene(name);
-            mirror.Frames(2);
-            using var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", name);
-            game.WaitForScene(name);
+            using var game = StartOn(name, out var mirror);
             using var shot = game.Screenshot($"30-level-{level}-start");
             var row = ManagerMembers.ByScene(key)!;
             bool suffixed = row.Cleared == ClearedNaming.Suffixed;
@@ -295,6 +287,24 @@ public class PlayAsANewUserTests
                 AssertShows(shot, mirror, mirror.World.Find(PairNames.Piece(k, suffixed))!, $"level {level} piece {k}");
             Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>Whether the window shows an object's picture at its centre, as the mirror paints it.</summary>
+    static bool CentreShows(Shot shot, HeadlessHost mirror, SceneObject o)
+    {
+        var centre = CanvasOf(mirror, o.Position);
+        return Near(shot.At(centre), PictureColour(mirror, o, centre), 40);
+    }
+
+    /// <summary>The game opened straight on a scene, once it shows it, and a mirror standing on the same scene.</summary>
+    static GameWindow StartOn(string scene, out HeadlessHost mirror)
+    {
+        mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
+        mirror.World.LoadScene(scene);
+        mirror.Frames(2);
+        var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", scene);
+        game.WaitForScene(scene);
+        return game;
     }
 
     static void SleepUntil(Stopwatch since, float seconds)

@@ -74,7 +74,7 @@ internal sealed class Raster : IDisposable
     public static Picture ReadTinted(SKSurface surface, int width, int height, SKColor colour, string name)
     {
         using var pixmap = surface.PeekPixels() ?? throw new InvalidOperationException($"could not read back {name}");
-        var drawn = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan<byte>());
+        var drawn = Pixels(pixmap);
         var rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
         var pixels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
         uint rgb = (uint)(colour.Red | colour.Green << 8 | colour.Blue << 16);

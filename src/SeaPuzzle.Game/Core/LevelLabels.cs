@@ -15,8 +15,10 @@ public sealed class LevelLabels
     static readonly string[] StemFirstCodes =
         ["", "ing", "alm", "fr", "it", "isp", "hol", "cek", "fin", "isv", "nor", "por", "rus", "dan", "jap", "kor", "cin", "tr", "arab"];
 
+    /// <summary>The order in which a piece of a language-first level switches its labels off: Turkish, English, Dutch, German, ... Chinese.</summary>
     static readonly int[] TemplateOrder = [17, 1, 6, 2, 3, 4, 5, 7, 8, 14, 12, 18, 13, 9, 10, 11, 15, 16];
 
+    /// <summary>The order for a stem-first level: Japanese, Korean, Norwegian, ... French.</summary>
     static readonly int[] StemFirstOrder = [14, 15, 10, 11, 12, 17, 4, 9, 5, 1, 6, 2, 18, 7, 16, 13, 8, 3];
 
     readonly string[] byLanguage;
@@ -28,7 +30,7 @@ public sealed class LevelLabels
         NorwegianCode = norwegianCode;
         Choice = choice;
         byLanguage = [.. Enumerable.Range(1, 18).Select(Spell)];
-        var order = Order == HidingOrder.Template ? TemplateOrder : StemFirstOrder;
+        var order = IsLanguageFirst ? TemplateOrder : StemFirstOrder;
         InHidingOrder = Array.AsReadOnly(order.Select(n => new LanguageLabel(n, byLanguage[n - 1])).ToArray());
         if (choice is not null && NameOf(choice.LanguageNumber) != choice.Chosen)
             throw new ArgumentException($"the chosen label {choice.Chosen} is not the one spelt", nameof(choice));
@@ -42,8 +44,6 @@ public sealed class LevelLabels
     public LabelChoice? Choice { get; }
 
     public bool IsLanguageFirst => Form == LabelForm.LanguageFirst;
-
-    public HidingOrder Order => IsLanguageFirst ? HidingOrder.Template : HidingOrder.StemFirst;
 
     /// <summary>The 18 labels in the order the pieces switch them off.</summary>
     public IReadOnlyList<LanguageLabel> InHidingOrder { get; }

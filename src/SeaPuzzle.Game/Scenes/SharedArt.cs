@@ -89,7 +89,7 @@ public static class SharedArt
     [
         () => _ = StarBurst,
         () => _ = PopEffect,
-        .. Enumerable.Range(0, 8).Select(colour => (Action)(() => _ = Balloon(colour))),
+        .. Enumerable.Range(0, UiArt.BalloonColourCount).Select(colour => (Action)(() => _ = Balloon(colour))),
         () => _ = Correct,
         () => _ = Wrong,
         () => _ = Pop,

@@ -12,6 +12,8 @@ namespace SeaPuzzle.Desktop;
 sealed unsafe class Renderer : IDisposable
 {
     readonly Dictionary<int, Texture2D> textures = [];
+    // Uploaded pictures that gave up their pixels: told when their upload goes, so they are painted again.
+    readonly Dictionary<int, Picture> released = [];
 
     public int Live => textures.Count;
 
@@ -72,7 +74,8 @@ sealed unsafe class Renderer : IDisposable
         tex = Upload(pic.Rgba, pic.Width, pic.Height);
         textures[pic.Id] = tex;
         // Presses are tested on the picture's mask: its pixels are not needed while the upload lives.
-        pic.ReleasePixels();
+        if (pic.ReleasePixels())
+            released[pic.Id] = pic;
         return tex;
     }
 
@@ -100,13 +103,16 @@ sealed unsafe class Renderer : IDisposable
                 continue;
             Raylib.UnloadTexture(textures[id]);
             textures.Remove(id);
+            if (released.Remove(id, out var pic))
+                pic.UploadReleased();
         }
     }
 
     public void Dispose()
     {
-        foreach (var t in textures.Values)
-            Raylib.UnloadTexture(t);
+        foreach (var tex in textures.Values)
+            Raylib.UnloadTexture(tex);
+        released.Clear();
         textures.Clear();
     }
 }

@@ -17,6 +17,8 @@ public sealed class Picture
     byte[]? rgba;
     Func<byte[]>? paint;
     byte[]? opaque;
+    // A host holds the pixels uploaded, so painting them ahead would be wasted.
+    bool uploaded;
 
     /// <param name="repaint">Paints the same pixels again, so that they may be dropped after upload.</param>
     public Picture(string name, int width, int height, byte[] rgba, Func<byte[]>? repaint = null)
@@ -63,16 +65,35 @@ public sealed class Picture
 
     /// <summary>
     /// Drops the pixels of a picture that can paint them again, keeping its press mask: for hosts, once
-    /// the pixels are uploaded.
+    /// the pixels are uploaded, until <see cref="UploadReleased"/>. Returns whether they were dropped.
     /// </summary>
-    public void ReleasePixels()
+    public bool ReleasePixels()
     {
         lock (gate)
         {
             if (paint == null || rgba == null)
-                return;
+                return false;
             opaque ??= MaskOf(rgba);
             rgba = null;
+            uploaded = true;
+            return true;
+        }
+    }
+
+    /// <summary>Tells the picture a host let its upload go: its pixels are needed again before it is next shown.</summary>
+    public void UploadReleased()
+    {
+        lock (gate)
+            uploaded = false;
+    }
+
+    /// <summary>Paints the pixels ahead of their use (on any thread), unless a host holds them uploaded.</summary>
+    public void PaintAhead()
+    {
+        lock (gate)
+        {
+            if (!uploaded)
+                rgba ??= Checked(paint!());
         }
     }
 

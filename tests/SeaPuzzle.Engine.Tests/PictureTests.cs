@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 
@@ -15,15 +16,18 @@ public class PictureTests
         return px;
     }
 
+    /// <summary>A half-opaque picture that can paint itself again, counting its repaints.</summary>
+    static Picture Repaintable(string name, StrongBox<int> paints) => new(name, 4, 2, HalfOpaque(), repaint: () =>
+    {
+        paints.Value++;
+        return HalfOpaque();
+    });
+
     [Fact]
     public void A_picture_that_can_repaint_gives_up_its_pixels_and_still_takes_presses_where_it_is_opaque()
     {
-        int paints = 0;
-        var pic = new Picture("piece", 4, 2, HalfOpaque(), repaint: () =>
-        {
-            paints++;
-            return HalfOpaque();
-        });
+        var paints = new StrongBox<int>();
+        var pic = Repaintable("piece", paints);
         pic.ReleasePixels();
         Assert.False(pic.IsPainted);
 
@@ -37,11 +41,29 @@ public class PictureTests
         var right = host.ToScreen(new Vector3(1, 0, 0));
         Assert.Equal("piece", host.World.HitTest(left)?.Name);
         Assert.Null(host.World.HitTest(right));
-        Assert.Equal(0, paints);
+        Assert.Equal(0, paints.Value);
 
         // Asked for again (an upload after the old one was let go), the pixels come back the same.
         Assert.Equal(HalfOpaque(), pic.Rgba);
-        Assert.Equal(1, paints);
+        Assert.Equal(1, paints.Value);
+    }
+
+    [Fact]
+    public void Painting_ahead_skips_a_picture_a_host_holds_uploaded_and_paints_it_once_the_upload_is_let_go()
+    {
+        var paints = new StrongBox<int>();
+        var pic = Repaintable("button", paints);
+        pic.ReleasePixels();
+
+        pic.PaintAhead();
+        Assert.Equal(0, paints.Value);
+        Assert.False(pic.IsPainted);
+
+        pic.UploadReleased();
+        pic.PaintAhead();
+        pic.PaintAhead();
+        Assert.Equal(1, paints.Value);
+        Assert.True(pic.IsPainted);
     }
 
     [Fact]

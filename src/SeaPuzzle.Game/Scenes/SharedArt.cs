@@ -62,7 +62,7 @@ public static class SharedArt
     public static IReadOnlyList<Picture> Prepare(IEnumerable<Func<Picture>> makers) => Painters.Make(makers.Select(make => (Func<Picture>)(() =>
     {
         var picture = make();
-        _ = picture.Rgba;
+        picture.PaintAhead();
         return picture;
     })).ToList());
     public static Picture StartBackground => P("start", () => UiArt.StartBackground(BackgroundScale));

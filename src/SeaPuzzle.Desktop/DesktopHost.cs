@@ -13,8 +13,9 @@ namespace SeaPuzzle.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    readonly GameEntry game;
+    readonly Func<GameEntry> makeGame;
     // Made beside the opening window, with the game's scene list; read only once that is done.
+    GameEntry game = null!;
     World world = null!;
     DesktopAdverts adverts = null!;
     SoundTimeline sounds = null!;
@@ -28,7 +29,9 @@ public sealed class DesktopHost : IDisposable
     // A scene built since the last presented frame.
     string? shownScene;
 
-    public DesktopHost(GameEntry game) => this.game = game;
+    /// <summary>A host for the game the given function returns; it is called beside the window's opening,
+    /// so that loading the game's code does not delay it.</summary>
+    public DesktopHost(Func<GameEntry> game) => makeGame = game;
 
     /// <summary>The random seed; by default a new one each run. Tests fix it to predict where balloons rise.</summary>
     public int? Seed { get; init; }
@@ -36,6 +39,47 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A scene to open right after the start scene, for tests.</summary>
     public string? FirstScene { get; init; }
     Picture? card;
+
+    // GLFW's entry points, or why they can't be found; set by the start thread.
+    Task<(GlfwPointer.Entries? Entries, string Why)> glfw = null!;
+
+    /// <summary>
+    /// Everything the start needs but the window, on a thread of its own so that the window's thread goes
+    /// straight to opening it: the game's code, the picture painter, GLFW's entry points, the network's
+    /// first answer and the world with its first frame. The task ends when the world is made.
+    /// </summary>
+    Task StartBeside()
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                // Loading the picture painter (its native library, its fonts) is the longest single step
+                // before the first scene; it needs nothing, so it starts first.
+                var painter = Task.Run(WarmUpPainter);
+                glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : ((GlfwPointer.Entries?)null, why));
+                // The start scene asks for the network on its first frame; the first answer is slow to come
+                // (code to load, every interface's files to read), so it is asked here and kept.
+                var network = Task.Run(() =>
+                {
+                    var probe = new DesktopNetwork();
+                    _ = probe.IsReachable();
+                    return probe;
+                });
+                game = makeGame();
+                MakeWorld(painter, network);
+                done.SetResult();
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        })
+        { IsBackground = true, Name = "start" };
+        thread.Start();
+        return done.Task;
+    }
 
     /// <summary>Makes the world with the game's scene list and the desktop's services, boots it once the
     /// picture painter is loaded, and runs its first frame.</summary>
@@ -78,10 +122,8 @@ public sealed class DesktopHost : IDisposable
 
     public int Run()
     {
-        // Loading the picture painter (its native library, its fonts) is the longest single step before the
-        // first scene; it needs nothing, so it starts first. The pool's threads start without the window's
-        // thread waiting for them, as it would for a thread of its own.
-        var painter = Task.Run(WarmUpPainter);
+        // Before any thread of ours starts: it changes the environment, which other threads may be reading.
+        Display.SkipComposeTable();
         // raylib crashes inside window creation when there is no display: check first and say so plainly.
         if (!Display.Available(out string noDisplay))
         {
@@ -89,17 +131,8 @@ public sealed class DesktopHost : IDisposable
             return 2;
         }
         clock.Start();
-        var glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : (null, why));
-        // The start scene asks for the network on its first frame; the first answer is slow to come (code to
-        // load, every interface's files to read), so it is asked here, beside the opening window, and kept.
-        var network = Task.Run(() =>
-        {
-            var probe = new DesktopNetwork();
-            _ = probe.IsReachable();
-            return probe;
-        });
         // The first scene's pictures are made while the window opens: the world touches no GPU state.
-        var boot = Task.Run(() => MakeWorld(painter, network));
+        var boot = StartBeside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the pictures bring their own smooth edges (screenshots show no difference),
         // and a multisampled window costs startup time, memory and a share of every frame.
@@ -111,27 +144,26 @@ public sealed class DesktopHost : IDisposable
             Console.Error.WriteLine("Sea Puzzle could not open its window.");
             return 2;
         }
-        painter.Wait();
-        if (painterFailure != null)
-        {
-            Console.Error.WriteLine($"Sea Puzzle could not load its picture painter (SkiaSharp's native library, which needs fontconfig): {painterFailure.Message}");
-            return 2;
-        }
         Raylib.SetWindowMinSize(480, 270);
         // Small children press keys: Escape must not end the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         // The host paces its frames itself (Pace), so that a still screen can answer the pointer at once.
         Raylib.SetTargetFPS(0);
-        var (entries, why) = glfw.Result;
-        var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
-        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
-            pointerEvents = queue;
 
         // Software GL compiles its drawing code on first use: while the first scene is still being made,
         // a picture nobody sees is drawn, so the first frame shown does not wait for that.
         if (!boot.IsCompleted)
             Renderer.WarmUp();
         boot.Wait();
+        if (painterFailure != null)
+        {
+            Console.Error.WriteLine($"Sea Puzzle could not load its picture painter (SkiaSharp's native library, which needs fontconfig): {painterFailure.Message}");
+            return 2;
+        }
+        var (entries, why) = glfw.Result;
+        var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
+        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
+            pointerEvents = queue;
         if (pointerEvents == null)
             world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
         bool first = true;

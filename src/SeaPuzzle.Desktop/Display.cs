@@ -6,7 +6,7 @@ namespace SeaPuzzle.Desktop;
 /// Whether a window can open. raylib's window layer speaks X11 only (on Wayland through XWayland) and
 /// crashes inside window creation when it cannot reach an X server, so the server is tried here first.
 /// </summary>
-static unsafe class Display
+static unsafe partial class Display
 {
     // The connection the check opened, kept until the window has its own: an X server that resets when
     // its last client leaves (Xvfb does) would otherwise be resetting just as the window layer connects.
@@ -20,6 +20,31 @@ static unsafe class Display
             _ = closeDisplay(held);
         held = 0;
     }
+
+    /// <summary>
+    /// The game takes no typed text, yet the window layer opens X's input method, which reads and parses
+    /// the locale's whole compose table (some 6,000 lines for every UTF-8 locale): 25 to 35 ms of every
+    /// start. An empty table is named in its place, unless the player named one. Call before any other
+    /// thread of ours starts: it changes the environment.
+    /// </summary>
+    public static void SkipComposeTable()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return;
+        try
+        {
+            _ = SetEnv("XCOMPOSEFILE", "/dev/null", 0);
+        }
+        catch (DllNotFoundException)
+        {
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
 
     public static bool Available(out string why)
     {

@@ -2,5 +2,5 @@ using SeaPuzzle.Desktop;
 using SeaPuzzle.Game;
 
 NativeHeap.Limit();
-using var host = new DesktopHost(GameEntry.SeaPuzzle);
+using var host = new DesktopHost(() => GameEntry.SeaPuzzle);
 return host.Run();

@@ -12,5 +12,5 @@ int at = Array.IndexOf(args, "--scene");
 string? firstScene = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 int seedAt = Array.IndexOf(args, "--seed");
 int? seed = seedAt >= 0 && seedAt + 1 < args.Length && int.TryParse(args[seedAt + 1], out int s) ? s : null;
-using var host = new DesktopHost(game) { FirstScene = firstScene, Seed = seed };
+using var host = new DesktopHost(() => game) { FirstScene = firstScene, Seed = seed };
 return host.Run();

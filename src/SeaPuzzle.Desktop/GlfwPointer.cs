@@ -90,15 +90,15 @@ static unsafe class GlfwPointer
     /// <summary>
     /// Lets the window's events in (into raylib's state and the queue, as its own poll does) until the
     /// timestamp <paramref name="until"/>, or sooner once a pointer event has come since <see cref="Settle"/>
-    /// and the time is past <paramref name="answerFrom"/>. Returns whether a pointer event came.
+    /// and the time is past <paramref name="answerFrom"/>.
     /// </summary>
-    public static bool Wait(long until, long answerFrom)
+    public static void Wait(long until, long answerFrom)
     {
         while (true)
         {
             long now = Stopwatch.GetTimestamp();
             if (now >= until || (stirred && now >= answerFrom))
-                return stirred;
+                return;
             long end = stirred ? Math.Min(until, answerFrom) : until;
             // Any other event (focus, the window manager) ends the wait too: then wait on for the rest.
             waitEvents((end - now) / (double)Stopwatch.Frequency);

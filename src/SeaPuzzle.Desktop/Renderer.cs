@@ -11,9 +11,8 @@ namespace SeaPuzzle.Desktop;
 /// </summary>
 sealed unsafe class Renderer : IDisposable
 {
-    readonly Dictionary<int, Texture2D> textures = [];
-    // Uploaded pictures that gave up their pixels: told when their upload goes, so they are painted again.
-    readonly Dictionary<int, Picture> released = [];
+    // Each upload with its picture, which is told when the upload goes.
+    readonly Dictionary<int, (Texture2D Texture, Picture Picture)> textures = [];
 
     public int Live => textures.Count;
 
@@ -69,13 +68,12 @@ sealed unsafe class Renderer : IDisposable
 
     public Texture2D TextureFor(Picture pic)
     {
-        if (textures.TryGetValue(pic.Id, out var tex))
-            return tex;
-        tex = Upload(pic.Rgba, pic.Width, pic.Height);
-        textures[pic.Id] = tex;
+        if (textures.TryGetValue(pic.Id, out var uploaded))
+            return uploaded.Texture;
+        var tex = Upload(pic.Rgba, pic.Width, pic.Height);
+        textures[pic.Id] = (tex, pic);
         // Presses are tested on the picture's mask: its pixels are not needed while the upload lives.
-        if (pic.ReleasePixels())
-            released[pic.Id] = pic;
+        pic.ReleasePixels();
         return tex;
     }
 
@@ -101,18 +99,16 @@ sealed unsafe class Renderer : IDisposable
         {
             if (used.Contains(id))
                 continue;
-            Raylib.UnloadTexture(textures[id]);
-            textures.Remove(id);
-            if (released.Remove(id, out var pic))
-                pic.UploadReleased();
+            textures.Remove(id, out var uploaded);
+            Raylib.UnloadTexture(uploaded.Texture);
+            uploaded.Picture.UploadReleased();
         }
     }
 
     public void Dispose()
     {
-        foreach (var tex in textures.Values)
+        foreach (var (tex, _) in textures.Values)
             Raylib.UnloadTexture(tex);
-        released.Clear();
         textures.Clear();
     }
 }

@@ -65,18 +65,17 @@ public sealed class Picture
 
     /// <summary>
     /// Drops the pixels of a picture that can paint them again, keeping its press mask: for hosts, once
-    /// the pixels are uploaded, until <see cref="UploadReleased"/>. Returns whether they were dropped.
+    /// the pixels are uploaded, until <see cref="UploadReleased"/>.
     /// </summary>
-    public bool ReleasePixels()
+    public void ReleasePixels()
     {
         lock (gate)
         {
             if (paint == null || rgba == null)
-                return false;
+                return;
             opaque ??= MaskOf(rgba);
             rgba = null;
             uploaded = true;
-            return true;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using SeaPuzzle.Bench.Shared;
 using SkiaSharp;
 
 namespace SeaPuzzle.Window.Tests;
@@ -218,10 +219,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes a screenshot of the whole screen, keeps it, and returns it for pixel checks.</summary>
     public Shot Screenshot(string name) => Keep(Look(), name);
 
-    static readonly Lazy<ScreenGrab> screen = new(() => new ScreenGrab());
+    static readonly Lazy<XScreen> screen = new(XScreen.Open);
     readonly List<Task> saving = [];
 
-    Shot Look() => new(screen.Value.Grab(), this);
+    Shot Look() => new(screen.Value.GrabBitmap(), this);
 
     /// <summary>Writes the screenshot to the screenshots folder beside the test run, while the test goes on.</summary>
     Shot Keep(Shot shot, string name)

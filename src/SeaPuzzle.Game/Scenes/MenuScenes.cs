@@ -52,7 +52,7 @@ public static class MenuScenes
 
     public static void LanguageMenu(World w)
     {
-        _ = Painters.Make(PicturesOf(SceneKey.LanguageMenu));
+        _ = Prepare(SceneKey.LanguageMenu);
         // Every language button opens page 01.
         w.Prepare(SceneListMembers.ByKey(SceneKey.Page(1)).BuildIndex);
         WarmUp();
@@ -75,7 +75,7 @@ public static class MenuScenes
     {
         var page = MenuPageMembers.ByKey(key);
         // This page's pictures first, side by side; then its neighbours' in the background.
-        _ = Painters.Make(PicturesOf(key));
+        _ = Prepare(key);
         PrepareNeighbours(w, page);
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(key.Number), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         Paging(w, page);
@@ -92,7 +92,7 @@ public static class MenuScenes
     public static void AdvertPage(World w)
     {
         var page = MenuPageMembers.AdvertPage;
-        _ = Painters.Make(PicturesOf(SceneKey.AdvertPage));
+        _ = Prepare(SceneKey.AdvertPage);
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(5), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         Paging(w, page);
         // The whole card is the link to the other game: a child taps the picture, not a small icon.

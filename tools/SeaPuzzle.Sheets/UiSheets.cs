@@ -25,7 +25,7 @@ public static class UiSheets
             written.Add(Grid(Path.Combine(folder, file), items, columns, cellWidth, cellHeight, background, bands));
 
         var light = new SKColor(0x9F, 0xDC, 0xF5);
-        var buttons = Enumerable.Range(1, LanguageNames.Count).Select(UiArt.LanguageButton).ToList();
+        var buttons = Enumerable.Range(1, Languages.Count).Select(UiArt.LanguageButton).ToList();
         Save("language-buttons.png", buttons, 3, UiArt.LanguageButtonWidth + 20, UiArt.LanguageButtonHeight + 20, light);
 
         var icons = new List<Picture>
@@ -50,9 +50,9 @@ public static class UiSheets
         {
             var labels = new List<Picture>();
             foreach (var creature in creatures.Skip(first).Take(CreaturesPerSheet))
-                for (int language = 1; language <= LanguageNames.Count; language++)
+                for (int language = 1; language <= Languages.Count; language++)
                     labels.Add(TextPainter.RenderLabel(creature.Name(language), language, LabelWidth, LabelHeight));
-            Save($"labels-{sheet:D2}.png", labels, LanguageNames.Count / 3, LabelWidth + 10, LabelHeight + 10, light, bands: 3);
+            Save($"labels-{sheet:D2}.png", labels, Languages.Count / 3, LabelWidth + 10, LabelHeight + 10, light, bands: 3);
         }
         return written;
     }

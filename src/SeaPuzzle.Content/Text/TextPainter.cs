@@ -167,7 +167,7 @@ public static class TextPainter
                 runs.Add(new ShapedRun(font, part, result.Codepoints, result.Clusters, result.Points, result.Width));
             }
         }
-        if (languageNumber == 18)
+        if (Languages.Find(languageNumber) is { RightToLeft: true })
             runs.Reverse();
         return new ShapedLine(runs, runs.Sum(r => r.Width), complete && runs.Count > 0);
     }

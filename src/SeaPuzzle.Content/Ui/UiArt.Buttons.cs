@@ -26,24 +26,16 @@ public static partial class UiArt
     /// <summary>Link kinds that <see cref="LinkButton"/> draws.</summary>
     public static IReadOnlyList<string> LinkKinds { get; } = ["store", "maker", "othergame", .. StockImageKinds];
 
-    static readonly SKColor[] languageColours =
-    [
-        new(0x2F, 0x8F, 0xE8), new(0xF2, 0x8C, 0x28), new(0x3C, 0x6F, 0xE0), new(0x33, 0xB0, 0x5A),
-        new(0xF2, 0x5C, 0x4A), new(0xF5, 0x7F, 0x17), new(0x5C, 0x6B, 0xD8), new(0x22, 0x9C, 0xD8),
-        new(0x2E, 0x86, 0xC8), new(0xD9, 0x48, 0x5A), new(0x27, 0xA3, 0x7A), new(0x4A, 0x6C, 0xD6),
-        new(0xE0, 0x4A, 0x4A), new(0xE8, 0x5A, 0x8C), new(0x7A, 0x5C, 0xD6), new(0xE8, 0x4C, 0x3D),
-        new(0xD6, 0x3C, 0x5A), new(0x1E, 0x9E, 0x6E),
-    ];
-
     static readonly SKColor sea = new(0x1E, 0x9B, 0xD7);
     static readonly SKColor green = new(0x3C, 0xB8, 0x4E);
     static readonly SKColor orange = new(0xF7, 0x9A, 0x1E);
 
-    /// <summary>A wide rounded button with a small colour badge and the language's own name.</summary>
+    /// <summary>A wide rounded button with a small flag badge and the language's own name.</summary>
     public static Picture LanguageButton(int languageNumber)
     {
-        string name = LanguageNames.Of(languageNumber);
-        SKColor colour = languageColours[languageNumber - 1];
+        var language = Languages.Of(languageNumber);
+        string name = language.Name;
+        SKColor colour = language.Colour;
         const int w = LanguageButtonWidth, h = LanguageButtonHeight;
         return PictureMaker.Paint($"language button {languageNumber}", w, h, canvas =>
         {
@@ -60,7 +52,7 @@ public static partial class UiArt
                 canvas.DrawPath(badge, ring);
                 canvas.Save();
                 canvas.ClipPath(badge, SKClipOperation.Intersect, true);
-                LanguageMotif(canvas, languageNumber, new SKRect(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r));
+                language.Flag(canvas, new SKRect(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r));
                 canvas.Restore();
                 using var rim = Stroke(Darker(colour, 0.5f), 4);
                 using var outer = Circle(centre.X, centre.Y, r + 7);
@@ -355,146 +347,5 @@ public static partial class UiArt
         p.CubicTo(cx + (r * 0.9f), cy - (r * 1.7f), cx + (r * 2.2f), cy - (r * 0.2f), cx, cy + r);
         p.Close();
         return p;
-    }
-
-    /// <summary>A small emblem in each language's colours, painted into a circle's bounds (the caller clips).</summary>
-    static void LanguageMotif(SKCanvas canvas, int languageNumber, SKRect r)
-    {
-        SKColor red = new(0xE0, 0x25, 0x35), white = SKColors.White, blue = new(0x1F, 0x4E, 0xA8),
-            yellow = new(0xFF, 0xCE, 0x1F), greenish = new(0x1C, 0x8C, 0x3C), black = new(0x20, 0x20, 0x20);
-        float x = r.Left, y = r.Top, w = r.Width, h = r.Height;
-        void Rect(float l, float t, float rr, float b, SKColor c)
-        {
-            using var p = Fill(c);
-            canvas.DrawRect(new SKRect(x + (l * w), y + (t * h), x + (rr * w), y + (b * h)), p);
-        }
-        void Bands(bool vertical, params SKColor[] colours)
-        {
-            for (int i = 0; i < colours.Length; i++)
-            {
-                float a = i / (float)colours.Length, b = (i + 1) / (float)colours.Length;
-                if (vertical)
-                    Rect(a, 0, b, 1, colours[i]);
-                else
-                    Rect(0, a, 1, b, colours[i]);
-            }
-        }
-        void NordicCross(SKColor field, SKColor cross, SKColor? inner)
-        {
-            Rect(0, 0, 1, 1, field);
-            Rect(0.30f, 0, 0.50f, 1, cross);
-            Rect(0, 0.40f, 1, 0.60f, cross);
-            if (inner is SKColor c)
-            {
-                Rect(0.35f, 0, 0.45f, 1, c);
-                Rect(0, 0.45f, 1, 0.55f, c);
-            }
-        }
-        using var disc = Fill(red);
-        switch (languageNumber)
-        {
-            case 1:
-                Rect(0, 0, 1, 1, new SKColor(0x1F, 0x3A, 0x8C));
-                using (var diag = Stroke(white, w * 0.2f))
-                {
-                    canvas.DrawLine(x, y, x + w, y + h, diag);
-                    canvas.DrawLine(x + w, y, x, y + h, diag);
-                    diag.Color = red;
-                    diag.StrokeWidth = w * 0.07f;
-                    canvas.DrawLine(x, y, x + w, y + h, diag);
-                    canvas.DrawLine(x + w, y, x, y + h, diag);
-                }
-                Rect(0.38f, 0, 0.62f, 1, white);
-                Rect(0, 0.38f, 1, 0.62f, white);
-                Rect(0.43f, 0, 0.57f, 1, red);
-                Rect(0, 0.43f, 1, 0.57f, red);
-                break;
-            case 2: Bands(false, black, red, yellow); break;
-            case 3: Bands(true, blue, white, red); break;
-            case 4: Bands(true, greenish, white, red); break;
-            case 5: Rect(0, 0, 1, 1, red); Rect(0, 0.27f, 1, 0.73f, yellow); break;
-            case 6: Bands(false, new SKColor(0xC8, 0x20, 0x2E), white, new SKColor(0x22, 0x4A, 0x9A)); break;
-            case 7:
-                Bands(false, white, red);
-                using (var tri = new SKPath())
-                {
-                    tri.AddPoly([new SKPoint(x, y), new SKPoint(x + (w * 0.55f), y + (h * 0.5f)), new SKPoint(x, y + h)], true);
-                    using var p = Fill(blue);
-                    canvas.DrawPath(tri, p);
-                }
-                break;
-            case 8: NordicCross(white, new SKColor(0x1A, 0x4F, 0xA0), null); break;
-            case 9: NordicCross(new SKColor(0x1C, 0x63, 0xB0), yellow, null); break;
-            case 10: NordicCross(new SKColor(0xC8, 0x20, 0x2E), white, new SKColor(0x1F, 0x3A, 0x8C)); break;
-            case 11:
-                Rect(0, 0, 0.42f, 1, greenish);
-                Rect(0.42f, 0, 1, 1, red);
-                using (var ring = Stroke(yellow, w * 0.07f))
-                    canvas.DrawCircle(x + (w * 0.42f), y + (h * 0.5f), w * 0.17f, ring);
-                break;
-            case 12: Bands(false, white, new SKColor(0x1F, 0x5A, 0xB8), red); break;
-            case 13: NordicCross(new SKColor(0xC8, 0x20, 0x2E), white, null); break;
-            case 14:
-                Rect(0, 0, 1, 1, white);
-                canvas.DrawCircle(r.MidX, r.MidY, w * 0.26f, disc);
-                break;
-            case 15:
-                Rect(0, 0, 1, 1, white);
-                using (var top = new SKPath())
-                {
-                    float cr = w * 0.27f;
-                    top.AddArc(new SKRect(r.MidX - cr, r.MidY - cr, r.MidX + cr, r.MidY + cr), 180, 180);
-                    canvas.Save();
-                    canvas.RotateDegrees(25, r.MidX, r.MidY);
-                    using var b = Fill(blue);
-                    canvas.DrawCircle(r.MidX, r.MidY, cr, b);
-                    canvas.DrawPath(top, disc);
-                    canvas.DrawCircle(r.MidX - (cr / 2), r.MidY, cr / 2, disc);
-                    canvas.DrawCircle(r.MidX + (cr / 2), r.MidY, cr / 2, b);
-                    canvas.Restore();
-                }
-                break;
-            case 16:
-                // China: one large star and an arc of four small ones, each turned to face it, upper left on red.
-                // The badge is round, so the canton sits a little in from the corner, where the circle shows it.
-                Rect(0, 0, 1, 1, red);
-                using (var p = Fill(yellow))
-                {
-                    var big = new SKPoint(x + (w * 0.34f), y + (h * 0.40f));
-                    using (var star = Star(big.X, big.Y, w * 0.2f, w * 0.08f))
-                        canvas.DrawPath(star, p);
-                    foreach (var (sx, sy) in new[] { (0.60f, 0.19f), (0.71f, 0.32f), (0.71f, 0.49f), (0.60f, 0.62f) })
-                    {
-                        float px = x + (sx * w), py = y + (sy * h);
-                        // One point aims at the large star's centre.
-                        float turn = MathF.Atan2(big.Y - py, big.X - px) + (MathF.PI / 2);
-                        using var small = Star(px, py, w * 0.075f, w * 0.03f, 5, turn);
-                        canvas.DrawPath(small, p);
-                    }
-                }
-                break;
-            case 17:
-                Rect(0, 0, 1, 1, red);
-                using (var moon = Circle(r.MidX - (w * 0.08f), r.MidY, w * 0.25f))
-                using (var bite = Circle(r.MidX - (w * 0.01f), r.MidY, w * 0.2f))
-                using (var crescent = moon.Op(bite, SKPathOp.Difference))
-                using (var star = Star(r.MidX + (w * 0.24f), r.MidY, w * 0.11f, w * 0.045f, 5, -0.3f))
-                {
-                    using var p = Fill(white);
-                    canvas.DrawPath(crescent, p);
-                    canvas.DrawPath(star, p);
-                }
-                break;
-            case 18:
-                Rect(0, 0, 1, 1, new SKColor(0x12, 0x8A, 0x4A));
-                using (var a = Star(r.MidX, r.MidY, w * 0.3f, w * 0.2f, 8))
-                {
-                    using var p = Fill(white);
-                    canvas.DrawPath(a, p);
-                    using var g = Fill(new SKColor(0x12, 0x8A, 0x4A));
-                    canvas.DrawCircle(r.MidX, r.MidY, w * 0.1f, g);
-                }
-                break;
-        }
     }
 }

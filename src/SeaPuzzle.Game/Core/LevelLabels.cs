@@ -1,3 +1,5 @@
+using static SeaPuzzle.Content.Text.Languages;
+
 namespace SeaPuzzle.Game.Core;
 
 /// <summary>
@@ -5,16 +7,6 @@ namespace SeaPuzzle.Game.Core;
 /// </summary>
 public sealed class LevelLabels
 {
-    public const int Norwegian = 10;
-    public const int Turkish = 17;
-
-    // Index 0 unused so that a language number indexes directly.
-    static readonly string[] LanguageFirstCodes =
-        ["", "eng", "ger", "fr", "it", "isp", "hol", "cek", "fin", "isvec", "nor", "por", "rus", "dan", "jap", "kor", "cince", "tr", "arab"];
-
-    static readonly string[] StemFirstCodes =
-        ["", "ing", "alm", "fr", "it", "isp", "hol", "cek", "fin", "isv", "nor", "por", "rus", "dan", "jap", "kor", "cin", "tr", "arab"];
-
     /// <summary>The order in which a piece of a language-first level switches its labels off: Turkish, English, Dutch, German, ... Chinese.</summary>
     static readonly int[] TemplateOrder = [17, 1, 6, 2, 3, 4, 5, 7, 8, 14, 12, 18, 13, 9, 10, 11, 15, 16];
 
@@ -29,7 +21,7 @@ public sealed class LevelLabels
         Form = form;
         NorwegianCode = norwegianCode;
         Choice = choice;
-        byLanguage = [.. Enumerable.Range(1, 18).Select(Spell)];
+        byLanguage = [.. Numbers.Select(Spell)];
         var order = IsLanguageFirst ? TemplateOrder : StemFirstOrder;
         InHidingOrder = Array.AsReadOnly(order.Select(n => new LanguageLabel(n, byLanguage[n - 1])).ToArray());
         if (choice is not null && NameOf(choice.LanguageNumber) != choice.Chosen)
@@ -50,20 +42,20 @@ public sealed class LevelLabels
 
     /// <summary>The label name of a language number, or null outside 1..18.</summary>
     public string? NameOf(int languageNumber) =>
-        languageNumber is >= 1 and <= 18 ? byLanguage[languageNumber - 1] : null;
+        languageNumber is >= 1 and <= Count ? byLanguage[languageNumber - 1] : null;
 
     string Spell(int languageNumber)
     {
         if (IsLanguageFirst)
         {
-            var code = languageNumber == Norwegian ? NorwegianCode : LanguageFirstCodes[languageNumber];
+            var code = languageNumber == Norwegian ? NorwegianCode : Of(languageNumber).Code;
             return $"{code}_{Stem}_0";
         }
         var stemCode = languageNumber switch
         {
             Norwegian => NorwegianCode,
             Turkish => Form == LabelForm.StemFirstTur ? "tur" : "tr",
-            _ => StemFirstCodes[languageNumber],
+            _ => Of(languageNumber).StemCode,
         };
         return $"{Stem}_{stemCode}_0";
     }

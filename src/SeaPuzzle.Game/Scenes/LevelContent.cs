@@ -36,11 +36,11 @@ public sealed class LevelContent
     {
         var creature = CreatureTable.ForLevel(level);
         var art = LevelArt.Build(creature, pieceCount, seed: level);
-        var labels = new Picture[19];
-        var names = new Clip[19];
-        for (int language = 1; language <= 18; language++)
+        // Indexed by language number; 0 is no language.
+        var labels = new Picture[Languages.Count + 1];
+        var names = new Clip[Languages.Count + 1];
+        foreach (int lang in Languages.Numbers)
         {
-            int lang = language;
             string text = creature.Name(lang);
             // Named after its text, so what a label says can be read without painting it.
             labels[lang] = new Picture($"label {creature.Id} {lang}: {text}", LabelWidth, LabelHeight,

@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Numerics;
 using SeaPuzzle.Content;
 using SeaPuzzle.Content.Art;
+using SeaPuzzle.Content.Text;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
@@ -75,7 +76,7 @@ public static class LevelScene
 
         var speaker = Canvas.Show(w, TapPlayerMembers.CarrierObjectName, SharedArt.SpeakerButton, SpeakerAt, Layers.Button, 0.8f);
         var tap = speaker.Add(new ClickSoundPlayer(TapPlayerMembers.ForLevel(level)!));
-        for (int language = 1; language <= 18; language++)
+        foreach (int language in Languages.Numbers)
             tap.Fields.Set(tap.Member.SlotField(language)!, content.Name(language));
 
         foreach (var pulse in SizePulseMembers.ForScene(key))

@@ -1,3 +1,4 @@
+using SeaPuzzle.Content.Text;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Pieces;
@@ -31,7 +32,7 @@ public static class ManagerWiring
                 manager.Fields.Set(name, value);
         if (manager.NameClips is { } clips)
         {
-            for (int n = 1; n <= 18; n++)
+            foreach (int n in Languages.Numbers)
                 clips.Of(n) = nameClip!(n);
         }
         if (script is FourPictureManager four)

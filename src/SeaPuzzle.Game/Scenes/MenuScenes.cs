@@ -1,5 +1,6 @@
 using System.Numerics;
 using SeaPuzzle.Content;
+using SeaPuzzle.Content.Text;
 using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game.Core;
@@ -58,8 +59,8 @@ public static class MenuScenes
         WarmUp();
         Canvas.Show(w, "backdrop", SharedArt.PageBackground(0), new Vector3(0, 0, 1), Layers.Backdrop, 1f / SharedArt.BackgroundScale);
         const float factor = 0.8f;
-        const int perRow = 4, languages = 18;
-        for (int language = 1; language <= languages; language++)
+        const int perRow = 4, languages = Languages.Count;
+        foreach (int language in Languages.Numbers)
         {
             int i = language - 1;
             // Rows of four, each centred, the short last row too.
@@ -165,7 +166,7 @@ public static class MenuScenes
     static List<Func<Picture>> PicturesOf(SceneKey key) => key.Kind switch
     {
         SceneKind.Start => [() => SharedArt.StartBackground, () => SharedArt.NetworkWarning, () => SharedArt.PlayButton],
-        SceneKind.LanguageMenu => [() => SharedArt.PageBackground(0), .. Enumerable.Range(1, 18).Select(LanguageButtonOf)],
+        SceneKind.LanguageMenu => [() => SharedArt.PageBackground(0), .. Languages.Numbers.Select(LanguageButtonOf)],
         SceneKind.AdvertPage => [() => SharedArt.PageBackground(5), () => SharedArt.AdvertCard, .. RoundButtons],
         SceneKind.MenuPage => [
             () => SharedArt.PageBackground(key.Number),

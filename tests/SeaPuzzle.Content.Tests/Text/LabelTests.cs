@@ -5,18 +5,12 @@ namespace SeaPuzzle.Content.Tests.Text;
 
 public class LabelTests
 {
-    public static TheoryData<int> Languages()
-    {
-        var data = new TheoryData<int>();
-        for (int language = 1; language <= LanguageNames.Count; language++)
-            data.Add(language);
-        return data;
-    }
+    public static TheoryData<int> LanguageNumbers() => [.. Languages.Numbers];
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(LanguageNumbers))]
     public void Each_language_name_has_every_glyph_in_its_own_language(int language) =>
-        Assert.True(TextPainter.HasAllGlyphs(LanguageNames.Of(language), language), LanguageNames.Of(language));
+        Assert.True(TextPainter.HasAllGlyphs(Languages.Of(language).Name, language), Languages.Of(language).Name);
 
     [Theory]
     [InlineData("ปลาวาฬ", 1)]     // Thai: no bundled font has it

@@ -1,7 +1,7 @@
 using System.Collections.ObjectModel;
+using static SeaPuzzle.Content.Text.Languages;
 using static SeaPuzzle.Game.Core.AdvertUnit;
 using static SeaPuzzle.Game.Core.LabelForm;
-using static SeaPuzzle.Game.Core.LevelLabels;
 
 namespace SeaPuzzle.Game.Core;
 

@@ -1,3 +1,5 @@
+using SeaPuzzle.Content.Text;
+
 namespace SeaPuzzle.Game.Extras;
 
 /// <summary>
@@ -13,13 +15,6 @@ public static class TapSlotCodes
         "jap", "rus", "dan", "arab", "isvec", "nor", "por", "kor", "cince",
     ];
 
-    private static readonly string[] ByNumber =
-    [
-        "eng", "ger", "fr", "it", "isp", "hol", "cek", "fin", "isvec",
-        "nor", "por", "rus", "dan", "jap", "kor", "cince", "tr", "arab",
-    ];
-
     /// <summary>The code of language number 1..18; null for any other number (no language chosen).</summary>
-    public static string? ForLanguage(int languageNumber) =>
-        languageNumber is >= 1 and <= 18 ? ByNumber[languageNumber - 1] : null;
+    public static string? ForLanguage(int languageNumber) => Languages.Find(languageNumber)?.Code;
 }

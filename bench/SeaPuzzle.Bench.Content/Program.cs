@@ -9,7 +9,7 @@ using SeaPuzzle.Game.Scenes;
 const double MedianBudget = 30, P95Budget = 50;
 int rounds = args.Length > 0 && int.TryParse(args[0], out int r) ? r : 3;
 
-var levels = Enumerable.Range(1, 140).Where(LevelTable.IsLabelledLevel).ToList();
+var levels = LevelTable.LabelledLevels.ToList();
 static int PieceCount(int level) => 4 + (level % 11);
 
 // Warm up native code paths and the JIT before timing.

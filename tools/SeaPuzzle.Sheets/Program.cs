@@ -19,7 +19,7 @@ var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
 
 const int CellW = 400, CellH = 300, CaptionH = 34, Gap = 14;
 
-var levels = Enumerable.Range(1, 140).Where(LevelTable.IsLabelledLevel).ToList();
+var levels = LevelTable.LabelledLevels.ToList();
 var scenes = new List<(string Name, IReadOnlyList<Creature> Four, int Seed)>();
 foreach (var key in LevelTable.All.Where(r => r.IsFourPicture).Select(r => r.Scene))
 {

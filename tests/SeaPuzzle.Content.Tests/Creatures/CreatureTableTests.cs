@@ -1,27 +1,23 @@
 using System.Text.RegularExpressions;
 using SeaPuzzle.Content.Creatures;
+using SeaPuzzle.Game.Core;
 
 namespace SeaPuzzle.Content.Tests.Creatures;
 
 public class CreatureTableTests
 {
-    static readonly int[] labelledLevels =
-        [.. Enumerable.Range(1, 20), .. Enumerable.Range(22, 12), .. Enumerable.Range(42, 18), .. Enumerable.Range(62, 79)];
-
-    static readonly int[] fourPictureLevels = [34, 35, 36, 37, 38, 39, 40, 41, 60, 61];
-
     [Fact]
     public void Every_labelled_level_and_only_those_has_a_creature_of_the_table()
     {
         for (int level = -1; level <= 142; level++)
         {
-            bool labelled = labelledLevels.Contains(level);
+            bool labelled = LevelTable.LabelledLevels.Contains(level);
             if (labelled)
                 Assert.Contains(CreatureTable.ForLevel(level), CreatureTable.All);
             else
                 Assert.Throws<ArgumentOutOfRangeException>(() => CreatureTable.ForLevel(level));
         }
-        Assert.Equal(129, labelledLevels.Length);
+        Assert.Equal(129, LevelTable.LabelledLevels.Count);
     }
 
     // Levels whose object names point at different animals, and levels that share a label stem but show
@@ -46,7 +42,7 @@ public class CreatureTableTests
 
     [Fact]
     public void Each_labelled_level_has_a_creature_of_its_own() =>
-        Assert.Equal(labelledLevels.Length, labelledLevels.Select(CreatureTable.ForLevel).Distinct().Count());
+        Assert.Equal(LevelTable.LabelledLevels.Count, LevelTable.LabelledLevels.Select(CreatureTable.ForLevel).Distinct().Count());
 
     [Fact]
     public void Ids_are_unique_lower_case_ascii()
@@ -125,11 +121,12 @@ public class CreatureTableTests
     }
 
     public static IEnumerable<object[]> FourPictureScenes() =>
-        fourPictureLevels.Select(l => new object[] { "level", l })
-            .Concat(Enumerable.Range(1, 31).Select(n => new object[] { "interlude", n }));
+        LevelTable.FourPictureScenes.Select(s => new object[] { s.Kind == SceneKind.Level ? "level" : "interlude", s.Number });
 
+    // The sets stand in the level table's order of four-picture scenes: the levels, then the interludes.
     static IReadOnlyList<Creature> Scene(string kind, int n) =>
-        CreatureTable.FourPictureSets[kind == "level" ? Array.IndexOf(fourPictureLevels, n) : fourPictureLevels.Length + n - 1];
+        CreatureTable.FourPictureSets[
+            LevelTable.FourPictureScenes.ToList().IndexOf(new SceneKey(kind == "level" ? SceneKind.Level : SceneKind.Interlude, n))];
 
     [Theory]
     [MemberData(nameof(FourPictureScenes))]

@@ -6,11 +6,6 @@ namespace SeaPuzzle.Game.Tests.Completion;
 
 public partial class ManagerMembersTests
 {
-    private static readonly int[] LabelledLevels =
-        [.. Enumerable.Range(1, 20), .. Enumerable.Range(22, 12), .. Enumerable.Range(42, 18), .. Enumerable.Range(62, 79)];
-
-    private static readonly int[] FourPictureLevels = [.. Enumerable.Range(34, 8), 60, 61];
-
     // The codes a language may have in a label name, whichever way round the name is spelt; index 0 unused.
     private static readonly string[][] CodesOf =
     [
@@ -32,10 +27,8 @@ public partial class ManagerMembersTests
         Assert.Equal(170, all.Select(m => m.ClassName).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(170, all.Select(m => m.PieceClass).Distinct(StringComparer.Ordinal).Count());
 
-        var expected = LabelledLevels.Concat(FourPictureLevels).Select(SceneKey.Level)
-            .Concat(Enumerable.Range(1, 31).Select(SceneKey.Interlude));
-        Assert.Equal(expected.ToHashSet(), all.Select(m => m.Scene).ToHashSet());
-        Assert.All(LabelledLevels, n => Assert.NotNull(Level(n).Labels));
+        Assert.Equal(LevelTable.All.Select(r => r.Scene).ToHashSet(), all.Select(m => m.Scene).ToHashSet());
+        Assert.All(LevelTable.LabelledLevels, n => Assert.NotNull(Level(n).Labels));
         Assert.All(all, m => Assert.Same(m, ManagerMembers.ByClass(m.ClassName)));
         Assert.All(all, m => Assert.Same(m, ManagerMembers.ByPieceClass(m.PieceClass)));
 
@@ -85,7 +78,7 @@ public partial class ManagerMembersTests
     [InlineData(44, 140, false, "nor", "tur")]
     public void Label_spelling_of_level_blocks(int first, int last, bool languageFirst, string norwegian, string turkish)
     {
-        var block = Enumerable.Range(first, last - first + 1).Where(LabelledLevels.Contains).ToList();
+        var block = Enumerable.Range(first, last - first + 1).Where(LevelTable.LabelledLevels.Contains).ToList();
         Assert.All(block, n =>
         {
             var labels = Level(n).Labels!;
@@ -100,9 +93,7 @@ public partial class ManagerMembersTests
     public void Four_picture_managers_show_four_pictures_and_home_request_unit_H_and_show_no_label()
     {
         var fourPicture = ManagerMembers.All.Where(m => m.IsFourPicture).ToList();
-        Assert.Equal(
-            FourPictureLevels.Select(SceneKey.Level).Concat(Enumerable.Range(1, 31).Select(SceneKey.Interlude)),
-            fourPicture.Select(m => m.Scene));
+        Assert.Equal(LevelTable.FourPictureScenes, fourPicture.Select(m => m.Scene));
         Assert.All(fourPicture, m =>
         {
             Assert.Equal(AdvertUnit.H, m.AdvertUnit);
@@ -137,8 +128,7 @@ public partial class ManagerMembersTests
         // Bare names only in levels 1 and 2 and in the four-picture scenes.
         var bare = ManagerMembers.All.Where(m => m.Cleared == ClearedNaming.Bare).Select(m => m.Scene).ToHashSet();
         int[] ownBare = [1, 2];
-        var expected = ownBare.Concat(FourPictureLevels).Select(SceneKey.Level)
-            .Concat(Enumerable.Range(1, 31).Select(SceneKey.Interlude));
+        var expected = ownBare.Select(SceneKey.Level).Concat(LevelTable.FourPictureScenes);
         Assert.Equal(expected.ToHashSet(), bare);
     }
 
@@ -181,7 +171,7 @@ public partial class ManagerMembersTests
     [InlineData(126, 140, AdvertUnit.F)]
     public void Labelled_levels_request_the_advert_unit_of_their_block(int first, int last, AdvertUnit unit)
     {
-        var block = Enumerable.Range(first, last - first + 1).Where(LabelledLevels.Contains).ToList();
+        var block = Enumerable.Range(first, last - first + 1).Where(LevelTable.LabelledLevels.Contains).ToList();
         Assert.NotEmpty(block);
         Assert.All(block, n => Assert.Equal(unit, Level(n).AdvertUnit));
     }

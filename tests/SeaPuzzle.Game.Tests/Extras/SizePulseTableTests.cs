@@ -26,13 +26,13 @@ public class SizePulseTableTests
     [Fact]
     public void Each_labelled_level_but_45_and_56_pulses_its_whole_picture()
     {
-        foreach (var level in SceneSets.Levels)
+        foreach (var level in LevelTable.Levels)
         {
             var expected = level switch
             {
                 45 or 56 => 0,
                 24 => 2,
-                _ when SceneSets.FourPictureLevels.Contains(level) => 0,
+                _ when LevelTable.FourPictureLevels.Contains(level) => 0,
                 _ => 1,
             };
             Assert.True(expected == SizePulseMembers.ForScene(SceneKey.Level(level)).Count, $"level {level}");

@@ -10,7 +10,7 @@ public class StarEffectTableTests
     {
         Assert.Equal(170, StarEffectMembers.All.Count);
         Assert.Equal(170, StarEffectMembers.All.Select(m => m.ClassName).Distinct(StringComparer.Ordinal).Count());
-        Assert.Equal(SceneSets.PieceScenes.ToHashSet(), StarEffectMembers.All.Select(m => m.Scene).ToHashSet());
+        Assert.Equal(LevelTable.All.Select(r => r.Scene).ToHashSet(), StarEffectMembers.All.Select(m => m.Scene).ToHashSet());
         Assert.Null(StarEffectMembers.ForScene(SceneKey.Page(1)));
         Assert.Null(StarEffectMembers.ForScene(SceneKey.Level(21)));
     }

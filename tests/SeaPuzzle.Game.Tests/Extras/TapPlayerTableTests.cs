@@ -1,3 +1,4 @@
+using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Extras;
 
 namespace SeaPuzzle.Game.Tests.Extras;
@@ -7,10 +8,10 @@ public class TapPlayerTableTests
     [Fact]
     public void Every_labelled_level_has_exactly_one_player_and_no_other_scene_has_one()
     {
-        Assert.Equal(129, SceneSets.LabelledLevels.Length);
-        Assert.Equal(SceneSets.LabelledLevels, TapPlayerMembers.All.Select(m => m.Level).Order());
+        Assert.Equal(129, LevelTable.LabelledLevels.Count);
+        Assert.Equal(LevelTable.LabelledLevels, TapPlayerMembers.All.Select(m => m.Level).Order());
         Assert.Equal(129, TapPlayerMembers.All.Select(m => m.ClassName).Distinct(StringComparer.Ordinal).Count());
-        Assert.All(SceneSets.FourPictureLevels, n => Assert.Null(TapPlayerMembers.ForLevel(n)));
+        Assert.All(LevelTable.FourPictureLevels, n => Assert.Null(TapPlayerMembers.ForLevel(n)));
     }
 
     [Fact]

@@ -5,11 +5,6 @@ namespace SeaPuzzle.Game.Tests.Pieces;
 
 public class PieceMembersTests
 {
-    private static readonly int[] LabelledLevels =
-        [.. Enumerable.Range(1, 20), .. Enumerable.Range(22, 12), .. Enumerable.Range(42, 18), .. Enumerable.Range(62, 79)];
-
-    private static readonly int[] FourPictureLevels = [.. Enumerable.Range(34, 8), 60, 61];
-
     private static PieceMember Level(int n) => PieceMembers.ByScene(SceneKey.Level(n))!;
 
     [Fact]
@@ -22,10 +17,9 @@ public class PieceMembersTests
         Assert.Equal(170, all.Select(m => m.ClassName).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(170, all.Select(m => m.ManagerClass).Distinct(StringComparer.Ordinal).Count());
 
-        var expectedScenes = LabelledLevels.Concat(FourPictureLevels).Select(SceneKey.Level)
-            .Concat(Enumerable.Range(1, 31).Select(SceneKey.Interlude));
+        var expectedScenes = LevelTable.All.Select(r => r.Scene);
         Assert.Equal(expectedScenes.ToHashSet(), all.Select(m => m.Scene).ToHashSet());
-        Assert.All(LabelledLevels, n => Assert.NotNull(Level(n).Labels));
+        Assert.All(LevelTable.LabelledLevels, n => Assert.NotNull(Level(n).Labels));
         Assert.All(all, m => Assert.Same(m, PieceMembers.ByClass(m.ClassName)));
         Assert.All(all, m => Assert.Same(m, PieceMembers.ByScene(m.Scene)));
 
@@ -102,7 +96,7 @@ public class PieceMembersTests
     [MemberData(nameof(FormRanges))]
     public void Labels_of_each_range_have_its_form_and_hiding_order(int first, int last, LabelForm form, int[] order)
     {
-        foreach (var n in LabelledLevels.Where(n => n >= first && n <= last))
+        foreach (var n in LevelTable.LabelledLevels.Where(n => n >= first && n <= last))
         {
             var labels = Level(n).Labels!;
             Assert.Equal(form, labels.Form);

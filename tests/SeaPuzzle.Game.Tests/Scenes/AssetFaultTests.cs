@@ -171,7 +171,7 @@ public class AssetFaultTests(AssetCopy copy) : IClassFixture<AssetCopy>
     {
         var player = new ScenePlayer();
         var built = new Dictionary<int, string>();
-        foreach (int level in Enumerable.Range(1, 140).Where(LevelTable.IsLabelledLevel))
+        foreach (int level in LevelTable.LabelledLevels)
         {
             player.Open(SceneKey.Level(level));
             built[level] = string.Join("; ", Contents(player.World));

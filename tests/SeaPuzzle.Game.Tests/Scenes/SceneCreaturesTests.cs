@@ -6,6 +6,7 @@ namespace SeaPuzzle.Game.Tests.Scenes;
 
 public class SceneCreaturesTests
 {
+    // The one place the tests write the level sets out; every other test takes them from the level table.
     static readonly int[] LabelledLevels =
         [.. Enumerable.Range(1, 20), .. Enumerable.Range(22, 12), .. Enumerable.Range(42, 18), .. Enumerable.Range(62, 79)];
 
@@ -20,12 +21,19 @@ public class SceneCreaturesTests
             Assert.Equal(LabelledLevels.Contains(level) || FourPictureLevels.Contains(level), LevelTable.IsLevel(level));
         }
         Assert.Equal(LevelTable.InterludeCount, LevelTable.All.Count(r => r.Scene.Kind == SceneKind.Interlude));
+        Assert.Equal(31, LevelTable.InterludeCount);
+        Assert.Equal(LabelledLevels, LevelTable.LabelledLevels);
+        Assert.Equal(FourPictureLevels, LevelTable.FourPictureLevels);
+        Assert.Equal([.. Enumerable.Range(1, 140).Where(n => n != 21)], LevelTable.Levels);
+        Assert.Equal(
+            FourPictureLevels.Select(SceneKey.Level).Concat(Enumerable.Range(1, 31).Select(SceneKey.Interlude)),
+            LevelTable.FourPictureScenes);
     }
 
     [Fact]
     public void A_labelled_level_shows_its_own_animal_and_each_four_picture_scene_its_own_four()
     {
-        Assert.All(LabelledLevels, n => Assert.Equal([CreatureTable.ForLevel(n)], SceneCreatures.Of(SceneKey.Level(n))));
+        Assert.All(LevelTable.LabelledLevels, n => Assert.Equal([CreatureTable.ForLevel(n)], SceneCreatures.Of(SceneKey.Level(n))));
         var fourPicture = LevelTable.All.Where(r => r.IsFourPicture).Select(r => SceneCreatures.Of(r.Scene)).ToList();
         Assert.Equal(CreatureTable.FourPictureSets.Count, fourPicture.Count);
         Assert.Equal(CreatureTable.FourPictureSets, fourPicture);

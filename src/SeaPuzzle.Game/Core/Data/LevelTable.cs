@@ -66,7 +66,7 @@ public static class LevelTable
         Level(31, "dragdropsahne31", "puzzlemanagersahne31", 0.3f, "home_sahne31", "balon1", 7, "balon1", StemFirstTr, D),
         Level(32, "dragdropsahne32", "puzzlemanagersahne32", 0.3f, "home_sahne32", "dayisi1", 6, "dayisi1", StemFirstTr, D),
         Level(33, "dragdropsahne33", "puzzlemanagersahne33", 0.3f, "home_sahne33", "namlu1", 8, "namlu1", StemFirstTr, D),
-        .. FourPictureLevels(34, 41),
+        .. FourPictureRange(34, 41),
         Level(42, "dragdrop_sahne42", "puzzlemanagersahne42", 1.0f, "home_sahne42", "sahne42_genel", 6, "balon1", StemFirstTr, E,
             managerPicture: "balon1"),
         Level(43, "dragdropsahne43", "puzzlemanagersahne43", 1.0f, "home_sahne43", "sahne43_genel", 9, "blues", StemFirstTr, E),
@@ -87,7 +87,7 @@ public static class LevelTable
         Level(57, "dragdropsahne57", "puzzlemanagersahne57", 1.0f, "home_sahne57", "tuna_genel", 10, "tuna", StemFirstTur, F),
         Level(58, "dragdropsahne58", "puzzlemanagersahne58", 1.0f, "home_sahne58", "vatoz1_genel", 10, "vatoz1", StemFirstTur, F),
         Level(59, "dragdropsahne59", "puzzlemanagersahne59", 1.0f, "home_sahne59", "crab1_genel", 7, "crab1", StemFirstTur, F),
-        .. FourPictureLevels(60, 61),
+        .. FourPictureRange(60, 61),
         Level(62, "dragdropsahne62", "puzzlemanagersahne62", 1.0f, "home_sahne62", "octo1_genel", 9, "ah", StemFirstTur, B),
         Level(63, "dragdropsahne63", "puzzlemanagersahne63", 1.0f, "home_sahne63", "octo2_genel", 11, "ah", StemFirstTur, B),
         Level(64, "dragdropsahne64", "puzzlemanagersahne64", 1.0f, "home_sahne64", "octo3_genel", 8, "ah", StemFirstTur, B),
@@ -172,6 +172,18 @@ public static class LevelTable
 
     static readonly Dictionary<SceneKey, LevelRow> SceneIndex = All.ToDictionary(r => r.Scene);
 
+    /// <summary>Every level's number in order: 1 to 140 without 21.</summary>
+    public static IReadOnlyList<int> Levels { get; } = LevelNumbers(_ => true);
+
+    /// <summary>The labelled levels' numbers in order: 1 to 20, 22 to 33, 42 to 59 and 62 to 140.</summary>
+    public static IReadOnlyList<int> LabelledLevels { get; } = LevelNumbers(r => !r.IsFourPicture);
+
+    /// <summary>The four-picture levels' numbers in order: 34 to 41, 60 and 61.</summary>
+    public static IReadOnlyList<int> FourPictureLevels { get; } = LevelNumbers(r => r.IsFourPicture);
+
+    /// <summary>Every scene that shows four pictures: the four-picture levels, then the interludes.</summary>
+    public static IReadOnlyList<SceneKey> FourPictureScenes { get; } = [.. All.Where(r => r.IsFourPicture).Select(r => r.Scene)];
+
     /// <summary>The row of a level or interlude scene, or null for scenes without a puzzle.</summary>
     public static LevelRow? ByScene(SceneKey scene) => SceneIndex.GetValueOrDefault(scene);
 
@@ -180,6 +192,9 @@ public static class LevelTable
 
     /// <summary>Whether a level number has a scene at all (level 21 has none).</summary>
     public static bool IsLevel(int level) => ByScene(SceneKey.Level(level)) is not null;
+
+    static ReadOnlyCollection<int> LevelNumbers(Func<LevelRow, bool> keep) =>
+        Array.AsReadOnly([.. All.Where(r => r.Scene.Kind == SceneKind.Level && keep(r)).Select(r => r.Scene.Number)]);
 
     static LevelRow Level(
         int level, string pieceClass, string managerClass, float snapDefault, string homeField, string pictureField,
@@ -191,7 +206,7 @@ public static class LevelTable
             new LevelLabels(stem, form, norwegianCode, choice), unit, quirk, bare,
             pieceOrder is null ? null : ReadOnly(pieceOrder));
 
-    static IEnumerable<LevelRow> FourPictureLevels(int first, int last)
+    static IEnumerable<LevelRow> FourPictureRange(int first, int last)
     {
         for (var n = first; n <= last; n++)
             yield return FourPicture(SceneKey.Level(n), $"dragdropsahne{n}", $"puzzlemanagersahne{n}", $"home_sahne{n}");

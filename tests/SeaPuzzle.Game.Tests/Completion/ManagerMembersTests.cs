@@ -1,18 +1,12 @@
 using System.Text.RegularExpressions;
 using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Tests.Core;
 
 namespace SeaPuzzle.Game.Tests.Completion;
 
 public partial class ManagerMembersTests
 {
-    // The codes a language may have in a label name, whichever way round the name is spelt; index 0 unused.
-    private static readonly string[][] CodesOf =
-    [
-        [], ["eng", "ing"], ["ger", "alm"], ["fr"], ["it"], ["isp"], ["hol"], ["cek"], ["fin"], ["isvec", "isv"],
-        ["nor", "norvec"], ["por"], ["rus"], ["dan"], ["jap"], ["kor"], ["cince", "cin"], ["tr", "tur"], ["arab"],
-    ];
-
     private static ManagerMember Level(int n) => ManagerMembers.ByScene(SceneKey.Level(n))!;
 
     private static ManagerMember Of(SceneKind kind, int n) => ManagerMembers.ByScene(new SceneKey(kind, n))!;
@@ -51,7 +45,7 @@ public partial class ManagerMembersTests
                 var code = labels.IsLanguageFirst
                     ? Between(names[n - 1], "", $"_{labels.Stem}_0")
                     : Between(names[n - 1], $"{labels.Stem}_", "_0");
-                Assert.True(code is not null && CodesOf[n].Contains(code), $"{m.ClassName}: {names[n - 1]} for {n}");
+                Assert.True(code is not null && LabelCodes.Of(n).Contains(code), $"{m.ClassName}: {names[n - 1]} for {n}");
             }
 
             var clips = Enumerable.Range(1, 18).Select(n => m.NameClipField(n)!).ToList();

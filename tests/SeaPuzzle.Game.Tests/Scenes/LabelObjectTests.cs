@@ -5,6 +5,7 @@ using SeaPuzzle.Game.Completion;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
+using SeaPuzzle.Game.Tests.Core;
 
 namespace SeaPuzzle.Game.Tests.Scenes;
 
@@ -12,14 +13,6 @@ namespace SeaPuzzle.Game.Tests.Scenes;
 [Collection(SharedState.Name)]
 public class LabelObjectTests
 {
-    // Written out here, apart from the game's own spelling: the codes a language's labels may carry, either way round.
-    static readonly (int Language, string[] Codes)[] CodesOf =
-    [
-        (1, ["eng", "ing"]), (2, ["ger", "alm"]), (3, ["fr"]), (4, ["it"]), (5, ["isp"]), (6, ["hol"]), (7, ["cek"]),
-        (8, ["fin"]), (9, ["isvec", "isv"]), (10, ["nor", "norvec"]), (11, ["por"]), (12, ["rus"]), (13, ["dan"]),
-        (14, ["jap"]), (15, ["kor"]), (16, ["cince", "cin"]), (17, ["tr", "tur"]), (18, ["arab"]),
-    ];
-
     public static TheoryData<int> LabelledLevels =>
         [.. PieceMembers.All.Where(m => m.Labels is not null).Select(m => m.Scene.Number)];
 
@@ -52,7 +45,7 @@ public class LabelObjectTests
         var stem = PieceMembers.ByScene(key)!.Labels!.Stem;
         var player = new ScenePlayer();
         player.Open(key);
-        foreach (var (language, codes) in CodesOf)
+        foreach (var (language, codes) in LabelCodes.All)
         {
             var spellings = codes.SelectMany(c => new[] { $"{c}_{stem}_0", $"{stem}_{c}_0" }).ToHashSet(StringComparer.Ordinal);
             yield return (language, Assert.Single(player.World.Objects, o => spellings.Contains(o.Name)));

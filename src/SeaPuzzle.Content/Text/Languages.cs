@@ -10,13 +10,14 @@ namespace SeaPuzzle.Content.Text;
 public sealed class Language
 {
     internal Language(
-        int number, string english, string code, string stemCode, string name, string font, SKColor colour,
-        Action<SKCanvas, SKRect> flag)
+        int number, string english, string code, string stemCode, string nameClipField, string name, string font,
+        SKColor colour, Action<SKCanvas, SKRect> flag)
     {
         Number = number;
         English = english;
         Code = code;
         StemCode = stemCode;
+        NameClipField = nameClipField;
         Name = name;
         Font = font;
         Colour = colour;
@@ -34,6 +35,9 @@ public sealed class Language
 
     /// <summary>The code inside stem-first label names (<c>kes_ing_0</c>); some levels spell Turkish and Norwegian otherwise.</summary>
     public string StemCode { get; }
+
+    /// <summary>The field of a labelled level's manager that holds the animal's name spoken in this language.</summary>
+    public string NameClipField { get; }
 
     /// <summary>The language's own name in its own script, as its button shows it.</summary>
     public string Name { get; }
@@ -65,24 +69,24 @@ public static class Languages
 
     public static IReadOnlyList<Language> All { get; } =
     [
-        new(1, "English", "eng", "ing", "English", Latin, new(0x2F, 0x8F, 0xE8), Flags.UnitedKingdom),
-        new(2, "German", "ger", "alm", "Deutsch", Latin, new(0xF2, 0x8C, 0x28), Flags.Germany),
-        new(3, "French", "fr", "fr", "Français", Latin, new(0x3C, 0x6F, 0xE0), Flags.France),
-        new(4, "Italian", "it", "it", "Italiano", Latin, new(0x33, 0xB0, 0x5A), Flags.Italy),
-        new(5, "Spanish", "isp", "isp", "Español", Latin, new(0xF2, 0x5C, 0x4A), Flags.Spain),
-        new(6, "Dutch", "hol", "hol", "Nederlands", Latin, new(0xF5, 0x7F, 0x17), Flags.Netherlands),
-        new(7, "Czech", "cek", "cek", "Čeština", Latin, new(0x5C, 0x6B, 0xD8), Flags.Czechia),
-        new(8, "Finnish", "fin", "fin", "Suomi", Latin, new(0x22, 0x9C, 0xD8), Flags.Finland),
-        new(9, "Swedish", "isvec", "isv", "Svenska", Latin, new(0x2E, 0x86, 0xC8), Flags.Sweden),
-        new(10, "Norwegian", "nor", "nor", "Norsk", Latin, new(0xD9, 0x48, 0x5A), Flags.Norway),
-        new(11, "Portuguese", "por", "por", "Português", Latin, new(0x27, 0xA3, 0x7A), Flags.Portugal),
-        new(12, "Russian", "rus", "rus", "Русский", Latin, new(0x4A, 0x6C, 0xD6), Flags.Russia),
-        new(13, "Danish", "dan", "dan", "Dansk", Latin, new(0xE0, 0x4A, 0x4A), Flags.Denmark),
-        new(14, "Japanese", "jap", "jap", "日本語", FontSet.Japanese, new(0xE8, 0x5A, 0x8C), Flags.Japan),
-        new(15, "Korean", "kor", "kor", "한국어", FontSet.Korean, new(0x7A, 0x5C, 0xD6), Flags.SouthKorea),
-        new(16, "Chinese", "cince", "cin", "中文", FontSet.Chinese, new(0xE8, 0x4C, 0x3D), Flags.China),
-        new(17, "Turkish", "tr", "tr", "Türkçe", Latin, new(0xD6, 0x3C, 0x5A), Flags.Turkey),
-        new(18, "Arabic", "arab", "arab", "العربية", FontSet.Arabic, new(0x1E, 0x9E, 0x6E), Flags.ArabicStar),
+        new(1, "English", "eng", "ing", "engSound", "English", Latin, new(0x2F, 0x8F, 0xE8), Flags.UnitedKingdom),
+        new(2, "German", "ger", "alm", "gerSound", "Deutsch", Latin, new(0xF2, 0x8C, 0x28), Flags.Germany),
+        new(3, "French", "fr", "fr", "frSound", "Français", Latin, new(0x3C, 0x6F, 0xE0), Flags.France),
+        new(4, "Italian", "it", "it", "itSound", "Italiano", Latin, new(0x33, 0xB0, 0x5A), Flags.Italy),
+        new(5, "Spanish", "isp", "isp", "ispSound", "Español", Latin, new(0xF2, 0x5C, 0x4A), Flags.Spain),
+        new(6, "Dutch", "hol", "hol", "holSound", "Nederlands", Latin, new(0xF5, 0x7F, 0x17), Flags.Netherlands),
+        new(7, "Czech", "cek", "cek", "cekSound", "Čeština", Latin, new(0x5C, 0x6B, 0xD8), Flags.Czechia),
+        new(8, "Finnish", "fin", "fin", "finSound", "Suomi", Latin, new(0x22, 0x9C, 0xD8), Flags.Finland),
+        new(9, "Swedish", "isvec", "isv", "isvecSound", "Svenska", Latin, new(0x2E, 0x86, 0xC8), Flags.Sweden),
+        new(10, "Norwegian", "nor", "nor", "norvecSound", "Norsk", Latin, new(0xD9, 0x48, 0x5A), Flags.Norway),
+        new(11, "Portuguese", "por", "por", "porSound", "Português", Latin, new(0x27, 0xA3, 0x7A), Flags.Portugal),
+        new(12, "Russian", "rus", "rus", "rusSound", "Русский", Latin, new(0x4A, 0x6C, 0xD6), Flags.Russia),
+        new(13, "Danish", "dan", "dan", "danSound", "Dansk", Latin, new(0xE0, 0x4A, 0x4A), Flags.Denmark),
+        new(14, "Japanese", "jap", "jap", "japSound", "日本語", FontSet.Japanese, new(0xE8, 0x5A, 0x8C), Flags.Japan),
+        new(15, "Korean", "kor", "kor", "korSound", "한국어", FontSet.Korean, new(0x7A, 0x5C, 0xD6), Flags.SouthKorea),
+        new(16, "Chinese", "cince", "cin", "cinceSound", "中文", FontSet.Chinese, new(0xE8, 0x4C, 0x3D), Flags.China),
+        new(17, "Turkish", "tr", "tr", "trSound", "Türkçe", Latin, new(0xD6, 0x3C, 0x5A), Flags.Turkey),
+        new(18, "Arabic", "arab", "arab", "arabSound", "العربية", FontSet.Arabic, new(0x1E, 0x9E, 0x6E), Flags.ArabicStar),
     ];
 
     /// <summary>The numbers 1..18 in order.</summary>

@@ -4,20 +4,20 @@ namespace SeaPuzzle.Content.Tests.Text;
 
 public class LanguagesTests
 {
-    public sealed record Row(int Number, string English, string Code, string StemCode, string Font);
+    public sealed record Row(int Number, string English, string Code, string StemCode, string NameClipField, string Font);
 
-    // Written out apart from the table: the numbers the language buttons store and the codes the scenes' names use.
+    // Written out apart from the table: the numbers the language buttons store, and the codes and fields the scenes' names use.
     public static TheoryData<Row> Rows =>
     [
-        new(1, "English", "eng", "ing", FontSet.Latin), new(2, "German", "ger", "alm", FontSet.Latin),
-        new(3, "French", "fr", "fr", FontSet.Latin), new(4, "Italian", "it", "it", FontSet.Latin),
-        new(5, "Spanish", "isp", "isp", FontSet.Latin), new(6, "Dutch", "hol", "hol", FontSet.Latin),
-        new(7, "Czech", "cek", "cek", FontSet.Latin), new(8, "Finnish", "fin", "fin", FontSet.Latin),
-        new(9, "Swedish", "isvec", "isv", FontSet.Latin), new(10, "Norwegian", "nor", "nor", FontSet.Latin),
-        new(11, "Portuguese", "por", "por", FontSet.Latin), new(12, "Russian", "rus", "rus", FontSet.Latin),
-        new(13, "Danish", "dan", "dan", FontSet.Latin), new(14, "Japanese", "jap", "jap", FontSet.Japanese),
-        new(15, "Korean", "kor", "kor", FontSet.Korean), new(16, "Chinese", "cince", "cin", FontSet.Chinese),
-        new(17, "Turkish", "tr", "tr", FontSet.Latin), new(18, "Arabic", "arab", "arab", FontSet.Arabic),
+        new(1, "English", "eng", "ing", "engSound", FontSet.Latin), new(2, "German", "ger", "alm", "gerSound", FontSet.Latin),
+        new(3, "French", "fr", "fr", "frSound", FontSet.Latin), new(4, "Italian", "it", "it", "itSound", FontSet.Latin),
+        new(5, "Spanish", "isp", "isp", "ispSound", FontSet.Latin), new(6, "Dutch", "hol", "hol", "holSound", FontSet.Latin),
+        new(7, "Czech", "cek", "cek", "cekSound", FontSet.Latin), new(8, "Finnish", "fin", "fin", "finSound", FontSet.Latin),
+        new(9, "Swedish", "isvec", "isv", "isvecSound", FontSet.Latin), new(10, "Norwegian", "nor", "nor", "norvecSound", FontSet.Latin),
+        new(11, "Portuguese", "por", "por", "porSound", FontSet.Latin), new(12, "Russian", "rus", "rus", "rusSound", FontSet.Latin),
+        new(13, "Danish", "dan", "dan", "danSound", FontSet.Latin), new(14, "Japanese", "jap", "jap", "japSound", FontSet.Japanese),
+        new(15, "Korean", "kor", "kor", "korSound", FontSet.Korean), new(16, "Chinese", "cince", "cin", "cinceSound", FontSet.Chinese),
+        new(17, "Turkish", "tr", "tr", "trSound", FontSet.Latin), new(18, "Arabic", "arab", "arab", "arabSound", FontSet.Arabic),
     ];
 
     [Theory]
@@ -25,7 +25,7 @@ public class LanguagesTests
     public void A_language_number_names_its_language_codes_and_font(Row row)
     {
         var language = Languages.Of(row.Number);
-        Assert.Equal(row, new Row(language.Number, language.English, language.Code, language.StemCode, language.Font));
+        Assert.Equal(row, new Row(language.Number, language.English, language.Code, language.StemCode, language.NameClipField, language.Font));
         Assert.Same(language, Languages.All[row.Number - 1]);
         // Text is drawn in the font the table names first.
         Assert.Equal(row.Font, FontSet.ChainFor(row.Number)[0].File);

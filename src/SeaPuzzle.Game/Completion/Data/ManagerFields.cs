@@ -1,4 +1,5 @@
 using System.Numerics;
+using SeaPuzzle.Content.Text;
 
 namespace SeaPuzzle.Game.Completion;
 
@@ -33,14 +34,6 @@ public static class ManagerFields
         "isvecSound", "norvecSound", "porSound", "rusSound", "danSound", "japSound", "korSound", "cinceSound", "arabSound",
     ];
 
-    /// <summary>The name-clip field of language numbers 1..18, whatever codes a level's labels use.</summary>
-    public static IReadOnlyList<string> NameClipsByLanguage { get; } =
-    [
-        "engSound", "gerSound", "frSound", "itSound", "ispSound", "holSound", "cekSound", "finSound", "isvecSound",
-        "norvecSound", "porSound", "rusSound", "danSound", "japSound", "korSound", "cinceSound", "trSound", "arabSound",
-    ];
-
-    /// <summary>The name clip of a language number 1..18, or null for any other number.</summary>
-    public static string? NameClipOf(int languageNumber) =>
-        languageNumber is >= 1 and <= 18 ? NameClipsByLanguage[languageNumber - 1] : null;
+    /// <summary>The name clip of a language number 1..18, whatever codes a level's labels use; null for any other number.</summary>
+    public static string? NameClipOf(int languageNumber) => Languages.Find(languageNumber)?.NameClipField;
 }

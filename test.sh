@@ -23,7 +23,7 @@ totals() { # how many runs there were
     }
     END {
       for (f in counted) with++
-      line = sprintf("All %d runs: %d passed, %d failed, %d skipped, %d tests", runs, passed, failed, skipped, total)
+      line = sprintf("All %d run%s: %d passed, %d failed, %d skipped, %d tests", runs, runs == 1 ? "" : "s", passed, failed, skipped, total)
       if (with < runs) line = line sprintf("; %d of the runs gave no counts", runs - with)
       print line
     }' "$logs"/*

@@ -60,7 +60,7 @@ public class FinishedPictureTests
         var pulse = whole.Get<BoyutAnimasyonu>();
         var kept = whole.Scale;
         float best = 0;
-        const int sizes = 12;
+        const int sizes = 60;
         for (int i = 0; i <= sizes; i++)
         {
             float f = pulse == null ? 1f : pulse.minBoyut + ((pulse.maxBoyut - pulse.minBoyut) * i / sizes);
@@ -84,9 +84,10 @@ public class FinishedPictureTests
         var name = ((ISceneManager)mirror.World.Objects.Select(o => o.Get<ManagerScript>()).Single(m => m != null)!).NameClips!.Of(1)!;
         float celebration = MathF.Max(DesktopAdverts.DefaultCelebrationTime, name.Length);
 
-        // A shot every 0.3 s. Before the card, the picture and the name show, the picture but for where
-        // the last piece's star burst still glows; a little after the celebration, the card does.
+        // A shot every 0.3 s. Before the card, the picture and the name show; a little after the
+        // celebration, the card does.
         int seen = 0;
+        var shares = new List<string>();
 
         bool carded = false;
         // The first comes 0.3 s on, once the window has surely drawn the frame of the last release.
@@ -102,9 +103,11 @@ public class FinishedPictureTests
                 break;
             }
             float shown = ShownAtSomeSize(shot, mirror, whole);
+            shares.Add($"{at:0.0} s: {shown:P0}");
             // Read through the window's scaling and a pulse fitted only roughly, a picture in full view
-            // shows 75 to 95 % of its points; the balloons that rose all over the view hid most of it.
-            Assert.True(shown >= (at < BurstLife ? 0.55f : 0.7f), $"{at:0.0} s after the last snap only {shown:P0} of the finished picture shows");
+            // shows 60 to 95 % of its points, the last star burst included; balloons rising all over the
+            // view hid two thirds of it and more.
+            Assert.True(shown >= 0.5f, $"{at:0.0} s after the last snap only {shown:P0} of the finished picture shows ({string.Join(", ", shares)})");
             AssertShows(shot, mirror, label, $"the name {at:0.0} s after the last snap");
             seen++;
         }

@@ -10,9 +10,31 @@ set -euo pipefail
 cd "$(dirname "$0")"
 dotnet build SeaPuzzle.slnx -c Release -warnaserror
 
+# Each run's lines are kept too, so that the counts of every run are added up on the last line.
+logs=$(mktemp -d)
+trap 'rm -rf "$logs"' EXIT
+
+# Every test assembly a run holds ends on its counts: "Failed: N, Passed: N, Skipped: N, Total: N".
+totals() { # how many runs there were
+  awk -v runs="$1" '
+    match($0, /Failed: *[0-9]+, Passed: *[0-9]+, Skipped: *[0-9]+, Total: *[0-9]+/) {
+      split(substr($0, RSTART, RLENGTH), n, /[^0-9]+/)
+      failed += n[2]; passed += n[3]; skipped += n[4]; total += n[5]; counted[FILENAME] = 1
+    }
+    END {
+      for (f in counted) with++
+      line = sprintf("All %d run%s: %d passed, %d failed, %d skipped, %d tests", runs, runs == 1 ? "" : "s", passed, failed, skipped, total)
+      if (with < runs) line = line sprintf("; %d of the runs gave no counts", runs - with)
+      print line
+    }' "$logs"/*
+}
+
 for arg in "$@"; do
   if [ "$arg" = "--filter" ]; then
-    exec dotnet test SeaPuzzle.slnx -c Release --no-build "$@"
+    status=0
+    dotnet test SeaPuzzle.slnx -c Release --no-build "$@" 2>&1 | tee "$logs/filtered" || status=$?
+    totals 1
+    exit "$status"
   fi
 done
 
@@ -42,10 +64,12 @@ while [ $# -gt 0 ]; do
 done
 
 run() { # name, what to test, filter, and what to run it under, if anything
-  local name=$1 what=$2 filter=$3 into=()
+  local name=$1 what=$2 filter=$3 into=() built=()
   shift 3
   [ -z "$results" ] || into=(--results-directory "$results/$name")
-  "$@" dotnet test "$what" -c Release --no-build --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | sed -u "s/^/[$name] /"
+  # A built test assembly is run as it is: the build options would only be reported as ignored.
+  [[ "$what" == *.dll ]] || built=(-c Release --no-build)
+  "$@" dotnet test "$what" "${built[@]}" --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | tee "$logs/$name" | sed -u "s/^/[$name] /"
 }
 
 # A window test run beside the others gets an X server of its own, so their pointers and screens are apart;
@@ -80,4 +104,6 @@ status=0
 for pid in "${pids[@]}"; do
   wait "$pid" || status=1
 done
+
+totals "${#pids[@]}"
 exit "$status"

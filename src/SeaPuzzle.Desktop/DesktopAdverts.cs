@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using SeaPuzzle.Engine;
 
@@ -38,6 +39,12 @@ public sealed class DesktopAdverts : IAdvertService
 
     /// <summary>How long the card stays up before its close control appears (at most 2 s).</summary>
     public float CloseDelay { get; init; } = 1.0f;
+
+    /// <summary>
+    /// The card's download button: a press on it opens the advertised game's page through the world's
+    /// link opener, as a real advert's button does, and leaves the card up. None when not given.
+    /// </summary>
+    public (string Address, RectangleF Area)? Download { get; init; }
 
     /// <summary>The close control, in canvas pixels.</summary>
     public static readonly (Vector2 Centre, float Radius) CloseControl = (new Vector2(1800, 120), 90);
@@ -128,8 +135,12 @@ public sealed class DesktopAdverts : IAdvertService
         if (Showing is not { } ad)
             return;
         shownFor += seconds;
-        if (p.Pressed && CloseVisible && Vector2.Distance(p.Screen, CloseControl.Centre) <= CloseControl.Radius * 1.3f)
+        if (!p.Pressed)
+            return;
+        if (CloseVisible && Vector2.Distance(p.Screen, CloseControl.Centre) <= CloseControl.Radius * 1.3f)
             Hide(ad, closedByUser: true);
+        else if (Download is { } download && download.Area.Contains(p.Screen.X, p.Screen.Y))
+            world.Links?.Open(download.Address);
     }
 
     internal void Post(Action deliver, int generation) => world.Post(deliver, null, generation);

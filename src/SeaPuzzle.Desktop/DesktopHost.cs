@@ -91,7 +91,7 @@ public sealed class DesktopHost : IDisposable
         world.Network = network.Result;
         sounds = new SoundTimeline(world);
         world.AudioOut = sounds;
-        adverts = new DesktopAdverts(world, game.AdvertUnits) { Sounds = sounds };
+        adverts = new DesktopAdverts(world, game.AdvertUnits) { Sounds = sounds, Download = game.AdvertDownload };
         world.Adverts = adverts;
         loop = new HostLoop(world, adverts, () => clock.Elapsed.TotalSeconds);
         loop.PauseChanged += paused =>

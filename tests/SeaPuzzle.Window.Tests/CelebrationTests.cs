@@ -47,6 +47,10 @@ public class CelebrationTests
         rig.Tap(DesktopAdverts.CloseControl.Centre);
         Assert.Null(rig.Adverts.Showing);
         Assert.Equal(balloons, Balloons(rig.World));
-        Assert.All(balloons, b => Assert.InRange(Vector3.Distance(before[b], b.Position), 0f, 0.05f));
+        // Where they stood, give or take the frame or two of the tap: fast as balloons rise, that is not
+        // the eight seconds under the card.
+        var drift = new BalloonDrift();
+        float twoFrames = 2 * ((drift.riseSpeed * 1.2f) + (drift.swayWidth * drift.swaySpeed)) / 60f;
+        Assert.All(balloons, b => Assert.InRange(Vector3.Distance(before[b], b.Position), 0f, twoFrames));
     }
 }

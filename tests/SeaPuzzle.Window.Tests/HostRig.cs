@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
@@ -13,12 +14,12 @@ class HostRig
     public readonly HostLoop Loop;
     int frame;
 
-    public HostRig(SceneList scenes, IEnumerable<string> units, int seed = 1)
+    public HostRig(SceneList scenes, IEnumerable<string> units, int seed = 1, (string Address, RectangleF Area)? download = null)
     {
         World = new World(scenes, seed);
         Sounds = new SoundTimeline(World);
         World.AudioOut = Sounds;
-        Adverts = new DesktopAdverts(World, units) { Sounds = Sounds };
+        Adverts = new DesktopAdverts(World, units) { Sounds = Sounds, Download = download };
         World.Adverts = Adverts;
         Loop = new HostLoop(World, Adverts, () => Now);
         World.Boot();

@@ -22,13 +22,13 @@ public class PlayAsANewUserTests
 {
     const int Seed = 7;
 
-    static bool Near(SKColor a, SKColor b, int tolerance) =>
+    internal static bool Near(SKColor a, SKColor b, int tolerance) =>
         Math.Abs(a.Red - b.Red) <= tolerance && Math.Abs(a.Green - b.Green) <= tolerance && Math.Abs(a.Blue - b.Blue) <= tolerance;
 
-    static Vector2 CanvasOf(HeadlessHost mirror, Vector3 world) => mirror.ToScreen(world);
+    internal static Vector2 CanvasOf(HeadlessHost mirror, Vector3 world) => mirror.ToScreen(world);
 
     /// <summary>The colour a picture object shows at a canvas point, read from its own pixels.</summary>
-    static SKColor PictureColour(HeadlessHost mirror, SceneObject o, Vector2 canvas)
+    internal static SKColor PictureColour(HeadlessHost mirror, SceneObject o, Vector2 canvas)
     {
         var cam = mirror.World.MainCamera!;
         var w = cam.ScreenToWorld(new Vector3(canvas, 0));
@@ -43,7 +43,7 @@ public class PlayAsANewUserTests
 
     /// <summary>Drags piece k (bare names, as in level 1 and the interludes) onto its place in the window and
     /// in the mirror alike; returns its target place.</summary>
-    static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k)
+    internal static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k)
     {
         var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
         var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
@@ -55,7 +55,7 @@ public class PlayAsANewUserTests
         return target;
     }
 
-    static void WaitForScene(GameWindow game, HeadlessHost mirror, string name, string shot)
+    internal static void WaitForScene(GameWindow game, HeadlessHost mirror, string name, string shot)
     {
         // The window's scene change follows the click clip's length: wait for the game to say it shows the scene.
         game.WaitForScene(name);
@@ -290,14 +290,14 @@ public class PlayAsANewUserTests
     }
 
     /// <summary>Whether the window shows an object's picture at its centre, as the mirror paints it.</summary>
-    static bool CentreShows(Shot shot, HeadlessHost mirror, SceneObject o)
+    internal static bool CentreShows(Shot shot, HeadlessHost mirror, SceneObject o)
     {
         var centre = CanvasOf(mirror, o.Position);
         return Near(shot.At(centre), PictureColour(mirror, o, centre), 40);
     }
 
     /// <summary>The game opened straight on a scene, once it shows it, and a mirror standing on the same scene.</summary>
-    static GameWindow StartOn(string scene, out HeadlessHost mirror)
+    internal static GameWindow StartOn(string scene, out HeadlessHost mirror)
     {
         mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
         mirror.World.LoadScene(scene);
@@ -307,7 +307,7 @@ public class PlayAsANewUserTests
         return game;
     }
 
-    static void SleepUntil(Stopwatch since, float seconds)
+    internal static void SleepUntil(Stopwatch since, float seconds)
     {
         int ms = (int)((seconds * 1000) - since.ElapsedMilliseconds);
         if (ms > 0)
@@ -315,7 +315,7 @@ public class PlayAsANewUserTests
     }
 
     /// <summary>Whether the advert card covers the finished picture: points around its centre show the card.</summary>
-    static bool CardShows(Shot shot, HeadlessHost mirror, SceneObject whole)
+    internal static bool CardShows(Shot shot, HeadlessHost mirror, SceneObject whole)
     {
         var card = SharedArt.AdvertCard;
         var centre = CanvasOf(mirror, whole.Position);
@@ -328,8 +328,8 @@ public class PlayAsANewUserTests
         }) >= 3;
     }
 
-    /// <summary>Asserts that most of a picture's solid pixels show in the window as they are, uncovered.</summary>
-    static void AssertShows(Shot shot, HeadlessHost mirror, SceneObject o, string what)
+    /// <summary>Asserts that most of a picture's solid pixels (nine in ten unless told) show in the window as they are, uncovered; returns the share that does.</summary>
+    internal static float AssertShows(Shot shot, HeadlessHost mirror, SceneObject o, string what, float share = 0.9f)
     {
         var pic = o.Sprite!.Picture!;
         var centre = CanvasOf(mirror, o.Position);
@@ -353,7 +353,8 @@ public class PlayAsANewUserTests
         }
         Assert.True(solid.Count >= 8, $"{what} has too few solid pixels to look at");
         int shown = solid.Count(p => Near(shot.At(p), PictureColour(mirror, o, p), 40));
-        Assert.True(shown * 10 >= solid.Count * 9, $"{what}: only {shown} of {solid.Count} solid points show");
+        Assert.True(shown >= solid.Count * share, $"{what}: only {shown} of {solid.Count} solid points show");
+        return (float)shown / solid.Count;
     }
 
     static bool IsBalloon(SKColor c) => Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue)) > 90;

@@ -1,6 +1,11 @@
 using System.Numerics;
 using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Engine.Testing;
+using SeaPuzzle.Game;
+using SeaPuzzle.Game.Core;
+using SeaPuzzle.Game.Scenes;
+using SeaPuzzle.Game.Shell;
 
 namespace SeaPuzzle.Window.Tests;
 
@@ -72,6 +77,39 @@ public class StandInTests
         Assert.True(first.CanShow());
         first.Show();
         Assert.False(first.CanShow());
+    }
+
+    [Fact]
+    public void The_cards_download_button_opens_the_advert_pages_address_once_a_tap_and_leaves_the_card_up()
+    {
+        var download = GameEntry.SeaPuzzle.AdvertDownload!.Value;
+        var rig = new HostRig(GameScenes.Build(), AdvertUnits.All, download: download);
+        var links = new RecordingLinks();
+        rig.World.Links = links;
+        rig.World.LoadScene(SceneListMembers.ByKey(SceneKey.AdvertPage).Name);
+        rig.Frame();
+        string pageLink = Assert.Single(rig.World.Objects.Select(o => o.Get<LinkButtonScript>()).OfType<LinkButtonScript>()).playStoreURL;
+
+        var ad = rig.Loaded(AdvertUnits.All[0]);
+        ad.Show();
+        var button = new Vector2(download.Area.X + (download.Area.Width / 2), download.Area.Y + (download.Area.Height / 2));
+        // At once, before the close control shows; held down over several frames it is still one tap.
+        rig.Frame(new PointerFrame(button, true, true, false));
+        rig.Frame(new PointerFrame(button, true, false, false));
+        rig.Frame(new PointerFrame(button, true, false, false));
+        rig.Frame(new PointerFrame(button, false, false, true));
+        Assert.Equal([pageLink], links.Opened);
+        rig.Tap(new Vector2(960, 540));
+        rig.Tap(new Vector2(download.Area.Left - 30, button.Y));
+        Assert.Single(links.Opened);
+
+        rig.Seconds(2);
+        rig.Tap(button);
+        Assert.Equal([pageLink, pageLink], links.Opened);
+        Assert.NotNull(rig.Adverts.Showing);
+        rig.Tap(DesktopAdverts.CloseControl.Centre);
+        Assert.Null(rig.Adverts.Showing);
+        Assert.Equal(2, links.Opened.Count);
     }
 
     [Fact]

@@ -12,43 +12,6 @@ public static partial class CreaturePainter
     static SKPath Fluke(float x, float y, float size) => Blob(P(x + 8, y + 6), P(x + 22 * size, y - 26 * size), P(x + 12 * size, y - 28 * size),
         P(x - 3, y - 12 * size), P(x - 30 * size, y - 24 * size), P(x - 34 * size, y - 16 * size), P(x - 10, y + 6));
 
-    static void Whale(Sketch s)
-    {
-        float a = 90 * Len(s), b = 48 * Tall(s);
-        var t = P(-a * 0.98f, -b * 0.5f);
-        s.Fill(Fluke(t.X, t.Y, 1.15f), s.Body);
-        var body = Blob(P(a, b * 0.2f), P(a * 0.85f, -b * 0.75f), P(a * 0.3f, -b), P(-a * 0.4f, -b * 0.72f), P(-a * 0.85f, -b * 0.4f),
-            P(-a * 1.02f, -b * 0.55f), P(-a * 0.96f, -b * 0.1f), P(-a * 0.5f, b * 0.55f), P(a * 0.2f, b * 0.95f), P(a * 0.8f, b * 0.8f));
-        float sx = a * 0.42f, sy = -b * 0.95f;
-        // Whales of one kind differ by what they do: blow a spout, or blow bubbles.
-        bool spout = s.Look.Variant % 2 == 0;
-        if (spout)
-        {
-            s.Fill(Blob(P(sx - 4, sy + 4), P(sx - 5, sy - 22), P(sx - 20, sy - 26), P(sx - 30, sy - 20), P(sx - 18, sy - 36), P(sx, sy - 42),
-                P(sx + 18, sy - 36), P(sx + 30, sy - 20), P(sx + 20, sy - 26), P(sx + 5, sy - 22), P(sx + 4, sy + 4)), Water);
-            s.Fill(Circle(sx - 34, sy - 8, 5), Water);
-            s.Fill(Circle(sx + 34, sy - 8, 5), Water);
-        }
-        else
-        {
-            s.Fill(Circle(a * 0.95f, -b * 0.7f, 7), Water, shade: 0.1f);
-            s.Fill(Circle(a + 8, -b - 4, 5), Water, shade: 0.1f);
-            s.Fill(Circle(a * 0.9f, -b - 16, 4), Water, shade: 0.1f);
-        }
-        s.Fill(body, s.Body);
-        s.Inside(body, Oval(a * 0.25f, b * 0.98f, a * 0.8f, b * 0.48f), s.Belly);
-        s.Pattern(body, 1.3f);
-        for (int i = 0; i < 3; i++)
-        {
-            float y = b * (0.62f + 0.12f * i);
-            s.Detail(Spline(P(-a * 0.15f + i * 10, y), P(a * 0.35f, y + 4), P(a * 0.75f - i * 6, y - 2)), 0.5f);
-        }
-        s.Fill(Blob(P(a * 0.1f, b * 0.45f), P(-a * 0.15f, b * 0.85f), P(-a * 0.2f, b * 0.65f), P(-a * 0.05f, b * 0.35f)), Sketch.Darker(s.Body, 0.08f));
-        s.Eye(a * 0.55f, b * 0.02f, 12);
-        s.Cheek(a * 0.66f, b * 0.3f, 8);
-        s.Detail(Spline(P(a * 0.62f, b * 0.42f), P(a * 0.82f, b * 0.48f), P(a * 0.97f, b * 0.32f)), 0.8f);
-    }
-
     static void Orca(Sketch s)
     {
         float a = 80 * Len(s), b = 28 * Tall(s) * 1.2f, beak = 4;
@@ -66,34 +29,6 @@ public static partial class CreaturePainter
         s.Eye(a * 0.72f, -b * 0.12f, 11);
         s.Cheek(a * 0.74f, b * 0.3f, 7);
         s.Detail(Spline(P(a * 0.78f, b * 0.36f), P(a + beak * 0.3f, b * 0.5f), P(a + beak * 0.85f, b * 0.36f)), 0.8f);
-    }
-
-    static void Narwhal(Sketch s)
-    {
-        float a = 80 * Len(s), b = 36 * Tall(s), reach = 66;
-        s.Fill(Blob(P(-a * 0.85f, -b * 0.1f), P(-a - 24, -b - 12), P(-a - 30, -b - 6), P(-a - 14, 0), P(-a - 30, b + 6), P(-a - 24, b + 12),
-            P(-a * 0.85f, b * 0.1f)), s.Body);
-        var tusk = Tube([P(a * 0.9f, -b * 0.1f), P(a + reach, -b * 0.55f)], 9, 2.5f);
-        s.Fill(tusk, Ivory, shade: 0.05f);
-        for (int i = 1; i < 7; i++)
-        {
-            float t = i / 7f, x = a * 0.9f + (a * 0.1f + reach) * t, y = -b * 0.1f - b * 0.45f * t, w = 4.5f - 3f * t;
-            s.Detail(Spline(P(x - 2, y - w), P(x + 2, y + w)), 0.45f);
-        }
-        var body = Blob(P(a, b * 0.15f), P(a * 0.8f, -b * 0.75f), P(a * 0.3f, -b), P(-a * 0.4f, -b * 0.72f), P(-a * 0.92f, -b * 0.14f),
-            P(-a * 0.95f, b * 0.1f), P(-a * 0.4f, b * 0.65f), P(a * 0.3f, b * 0.98f), P(a * 0.85f, b * 0.7f));
-        s.Fill(body, s.Body);
-        s.Inside(body, Oval(a * 0.2f, b * 0.95f, a * 0.85f, b * 0.5f), s.Belly);
-        var spots = new SKPath();
-        var rnd = new Random(s.Look.Variant + 5);
-        for (int i = 0; i < 14; i++)
-            spots.AddOval(SKRect.Create(-a * 0.7f + rnd.NextSingle() * a * 1.2f, -b * 0.9f + rnd.NextSingle() * b * 0.8f, 7, 5));
-        s.Inside(body, spots, Sketch.Darker(s.Body, 0.25f), 0);
-        s.Pattern(body);
-        s.Fill(Blob(P(a * 0.35f, b * 0.5f), P(a * 0.08f, b + 18), P(-a * 0.02f, b + 14), P(a * 0.15f, b * 0.45f)), Sketch.Darker(s.Body, 0.08f));
-        s.Eye(a * 0.58f, -b * 0.1f, 12);
-        s.Cheek(a * 0.7f, b * 0.32f, 7);
-        s.Smile(a * 0.86f, b * 0.35f, 16);
     }
 
     static void Manatee(Sketch s)

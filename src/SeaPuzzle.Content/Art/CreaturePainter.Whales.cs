@@ -6,6 +6,73 @@ namespace SeaPuzzle.Content.Art;
 public static partial class CreaturePainter
 {
     /// <summary>
+    /// The whale of picture books, unlike the long slim blue whale: a big blunt square head that is a
+    /// third of the whale, a long smiling jaw along its underside, a spout blown forward from the front of
+    /// the head, a low hump instead of a fin, a short tail stock and wide raised flukes. Spots, where a
+    /// whale has them, are a few soft pale patches on its back, never the grid of a whale shark.
+    /// </summary>
+    static void Whale(Sketch s)
+    {
+        float a = 90 * Len(s), b = 46 * Tall(s);
+        s.Fill(Fluke(-a * 0.98f, -b * 0.3f, 1.2f), s.Body);
+        // The blow leans forward, from the front of the head; its height is the variant's.
+        float sx = a * 0.72f, sy = -b * 0.98f, rise = 34 + 10 * s.Vary(1);
+        s.Fill(Blob(P(sx - 3, sy + 4), P(sx + 2, sy - rise * 0.5f), P(sx - 8, sy - rise * 0.8f), P(sx - 18, sy - rise * 0.7f), P(sx - 8, sy - rise - 6),
+            P(sx + 12, sy - rise - 8), P(sx + 30, sy - rise * 0.75f), P(sx + 20, sy - rise * 0.72f), P(sx + 8, sy - rise * 0.5f), P(sx + 4, sy + 4)), Water);
+        s.Fill(Circle(sx - 24, sy - rise * 0.45f, 4.5f), Water);
+        s.Fill(Circle(sx + 34, sy - rise * 0.45f, 4.5f), Water);
+        s.Fill(Blob(P(-a * 0.3f, -b * 0.78f), P(-a * 0.4f, -b * 0.98f), P(-a * 0.52f, -b * 0.9f), P(-a * 0.56f, -b * 0.66f)), s.Body);
+        var body = Blob(P(a * 1.02f, -b * 0.55f), P(a, b * 0.05f), P(a * 0.96f, b * 0.55f), P(a * 0.6f, b * 0.88f), P(0, b * 0.92f), P(-a * 0.55f, b * 0.5f),
+            P(-a * 0.96f, b * 0.02f), P(-a * 1.02f, -b * 0.32f), P(-a * 0.6f, -b * 0.68f), P(0, -b * 0.98f), P(a * 0.6f, -b * 1.04f), P(a * 0.92f, -b * 0.94f));
+        s.Fill(body, s.Body);
+        s.Inside(body, Blob(P(a * 1.1f, b * 0.5f), P(a * 0.5f, b * 0.58f), P(-a * 0.2f, b * 0.5f), P(-a * 0.3f, b * 1.2f), P(a, b * 1.2f)), s.Belly);
+        if (s.Look.Pattern == Creatures.Pattern.Spots)
+        {
+            var patches = new SKPath();
+            var rnd = new Random(s.Look.Variant * 17 + 1);
+            for (int i = 0; i < 7; i++)
+                patches.AddOval(SKRect.Create(-a * 0.6f + i * a * 0.2f + rnd.NextSingle() * 8, -b * 0.85f + rnd.NextSingle() * b * 0.5f, 13 + rnd.NextSingle() * 6, 8));
+            s.Inside(body, patches, Sketch.Lighter(s.Body, 0.45f), 0);
+        }
+        // The long jaw, from the chin back under the eye, turning up into a smile.
+        s.Detail(Spline(P(a * 0.97f, b * 0.42f), P(a * 0.6f, b * 0.52f), P(a * 0.22f, b * 0.45f), P(a * 0.12f, b * 0.3f)), 0.85f);
+        s.Fill(Blob(P(a * 0.05f, b * 0.45f), P(-a * 0.18f, b + 14), P(-a * 0.3f, b + 10), P(-a * 0.12f, b * 0.38f)), Sketch.Darker(s.Body, 0.08f));
+        s.Eye(a * 0.32f, b * 0.06f, 12);
+        s.Cheek(a * 0.22f, b * 0.28f, 7);
+    }
+
+    /// <summary>
+    /// A narwhal: a round spotted whale with a long spiral tusk, a low ridge for a back and a whale's
+    /// flat flukes, raised as every whale here lifts them, never a fish's upright forked tail.
+    /// </summary>
+    static void Narwhal(Sketch s)
+    {
+        float a = 80 * Len(s), b = 36 * Tall(s), reach = 66;
+        s.Fill(Fluke(-a * 0.95f, -b * 0.2f, 1f), s.Body);
+        var tusk = Tube([P(a * 0.9f, -b * 0.1f), P(a + reach, -b * 0.55f)], 9, 2.5f);
+        s.Fill(tusk, Ivory, shade: 0.05f);
+        for (int i = 1; i < 7; i++)
+        {
+            float t = i / 7f, x = a * 0.9f + (a * 0.1f + reach) * t, y = -b * 0.1f - b * 0.45f * t, w = 4.5f - 3f * t;
+            s.Detail(Spline(P(x - 2, y - w), P(x + 2, y + w)), 0.45f);
+        }
+        var body = Blob(P(a, b * 0.15f), P(a * 0.8f, -b * 0.75f), P(a * 0.3f, -b), P(-a * 0.4f, -b * 0.72f), P(-a * 0.92f, -b * 0.14f),
+            P(-a * 0.95f, b * 0.1f), P(-a * 0.4f, b * 0.65f), P(a * 0.3f, b * 0.98f), P(a * 0.85f, b * 0.7f));
+        s.Fill(body, s.Body);
+        s.Inside(body, Oval(a * 0.2f, b * 0.95f, a * 0.85f, b * 0.5f), s.Belly);
+        var spots = new SKPath();
+        var rnd = new Random(s.Look.Variant + 5);
+        for (int i = 0; i < 14; i++)
+            spots.AddOval(SKRect.Create(-a * 0.7f + rnd.NextSingle() * a * 1.2f, -b * 0.9f + rnd.NextSingle() * b * 0.8f, 7, 5));
+        s.Inside(body, spots, Sketch.Darker(s.Body, 0.25f), 0);
+        s.Pattern(body);
+        s.Detail(Spline(P(-a * 0.1f, -b * 0.92f), P(-a * 0.45f, -b * 0.68f)), 0.5f);
+        s.Fill(Blob(P(a * 0.35f, b * 0.5f), P(a * 0.08f, b + 18), P(-a * 0.02f, b + 14), P(a * 0.15f, b * 0.45f)), Sketch.Darker(s.Body, 0.08f));
+        s.Eye(a * 0.58f, -b * 0.1f, 12);
+        s.Cheek(a * 0.7f, b * 0.32f, 7);
+        s.Smile(a * 0.86f, b * 0.35f, 16);
+    }
+    /// <summary>
     /// A dolphin leaping in an arc: a rounded forehead with a crease down to a clear beak, a long smile,
     /// a hooked fin curving back, flippers and a flat fluke; no gills. The variant sets how high it leaps.
     /// </summary>

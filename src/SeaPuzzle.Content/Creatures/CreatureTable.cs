@@ -12,7 +12,7 @@ public static class CreatureTable
     static readonly (int Level, Creature Creature)[] rows =
     [
         Row(1, "sea-turtle", AnimalNames.SeaTurtle, BodyPlan.Turtle, 0xFF4CAF50, 0xFFF0E68C, 0xFF8D6E3F, Pattern.Spots, 1f, 1f, 0),
-        Row(2, "whale", AnimalNames.Whale, BodyPlan.Whale, 0xFF3F7FD0, 0xFFD8ECF8, 0xFF2A5A9A, Pattern.Plain, 1f, 1f, 0),
+        Row(2, "whale", AnimalNames.Whale, BodyPlan.Whale, 0xFF6F7E8C, 0xFFE6EBEF, 0xFF4E5A66, Pattern.Plain, 1f, 1f, 0),
         Row(3, "starfish-orange", AnimalNames.Starfish, BodyPlan.Starfish, 0xFFFF8A3D, 0xFFFFC58A, 0xFFFFE0B2, Pattern.Spots, 1f, 1f, 0),
         Row(4, "jellyfish-pink", AnimalNames.Jellyfish, BodyPlan.Jellyfish, 0xFFF48FB1, 0xFFFCE4EC, 0xFFBA68C8, Pattern.Plain, 1f, 1f, 0),
         Row(5, "crab-red", AnimalNames.Crab, BodyPlan.Crab, 0xFFE53935, 0xFFFFAB91, 0xFFC62828, Pattern.Plain, 1f, 1f, 0),

@@ -84,6 +84,9 @@ public static partial class UiArt
         canvas.DrawPath(waterShape, foam);
     }, scale);
 
+    /// <summary>Where the advert card's get-it button is, in card (and canvas) pixels: a host that shows the card full screen makes it open the advertised game's page.</summary>
+    public static (int Left, int Top, int Width, int Height) AdvertCardGetButton => (760, 830, 400, 150);
+
     /// <summary>
     /// A full-screen card for another sea game of ours: a bright scene, a short title, a get-it button and a big
     /// close control in the top-right corner (see <see cref="AdvertClose"/>).
@@ -116,7 +119,7 @@ public static partial class UiArt
         TextPainter.Draw(canvas, "Bubble Sea", 1, new SKRect(560, 110, 1360, 290), titleStyle, 0.8f);
 
         // The get-it button: a green pill with a download arrow.
-        var get = new SKRect(760, 830, 1160, 980);
+        var get = SKRect.Create(AdvertCardGetButton.Left, AdvertCardGetButton.Top, AdvertCardGetButton.Width, AdvertCardGetButton.Height);
         using (var pill = RoundRect(get, 75))
             Body(canvas, pill, green, 9);
         using (var arrow = Rounded(6,

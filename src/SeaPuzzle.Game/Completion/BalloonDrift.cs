@@ -5,15 +5,19 @@ namespace SeaPuzzle.Game.Completion;
 
 /// <summary>
 /// What a balloon template does before it is popped: it rises, sways from side to side and removes its
-/// object once it has left the top of the view.
+/// object once it has left the top of the view. Balloons start below the view, so they rise fast enough
+/// to be seen crossing it in the seconds before an advert may come.
 /// </summary>
 public sealed class BalloonDrift : Script
 {
+    /// <summary>The swing scenes leave room for beside a balloon's lane.</summary>
+    public const float DefaultSway = 0.25f;
+
     /// <summary>World units per second, before the balloon's own variation.</summary>
-    public float riseSpeed = 0.8f;
+    public float riseSpeed = 3.2f;
 
     /// <summary>Half the sideways swing, in world units.</summary>
-    public float swayWidth = 0.25f;
+    public float swayWidth = DefaultSway;
 
     /// <summary>Radians per second of the swing.</summary>
     public float swaySpeed = 1.8f;

@@ -26,7 +26,9 @@ public static class ManagerWiring
 
         ISceneManager manager = script;
         manager.SetPieces(all);
-        manager.Balloons.Set(first, BalloonMembers.FirstSetArea, second, BalloonMembers.SecondSetArea);
+        var picture = BalloonLanes.Around(row.WholePictureFields.Select(objects.GetValueOrDefault).OfType<SceneObject>().Select(o => Board.KeepOut(o, 0)));
+        var (left, right) = BalloonLanes.For(picture, Board.KeepOut(objects[row.HomeField]!, 0), size, BalloonDrift.DefaultSway);
+        manager.Balloons.Set(first, left, second, right);
         foreach (var name in manager.Fields.Names.ToArray())
             if (objects.TryGetValue(name, out var value))
                 manager.Fields.Set(name, value);

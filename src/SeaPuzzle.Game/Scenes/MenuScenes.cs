@@ -16,7 +16,9 @@ public static class MenuScenes
     const float RoundFactor = 0.8f;
     static readonly Vector3 PreviousAt = Canvas.World(120, 560);
     static readonly Vector3 NextAt = Canvas.World(1800, 560);
-    static readonly Vector3 PageHomeAt = Canvas.World(120, 120);
+    // Bottom left: a level's home button sits top left, and the language menu's first row reaches the top
+    // left too, so a second tap of a double tap on home finds nothing there to press on the next scene.
+    static readonly Vector3 PageHomeAt = Canvas.World(120, 960);
 
     static int languageMenuPrepared;
     static int warmed;

@@ -237,7 +237,7 @@ public partial class ManagerMembersTests
     }
 
     [Fact]
-    public void Every_balloon_template_carries_a_known_balloon_script_and_spawns_on_the_board()
+    public void Every_balloon_template_carries_a_known_balloon_script()
     {
         Assert.Equal(3, BalloonMembers.All.Select(b => b.ClassName).Distinct(StringComparer.Ordinal).Count());
         var used = ManagerMembers.All.SelectMany(m => new[] { m.Balloons.FirstSet, m.Balloons.SecondSet }).ToHashSet();
@@ -245,14 +245,6 @@ public partial class ManagerMembersTests
         Assert.Equal("popSound2", BalloonMembers.ByClass("Balloon2")!.PopClipField);
         Assert.Null(BalloonMembers.ByClass("balloon2"));
 
-        foreach (var area in new[] { BalloonMembers.FirstSetArea, BalloonMembers.SecondSetArea })
-        {
-            Assert.True(area.Min.X <= area.Max.X && area.Min.Y <= area.Max.Y);
-            Assert.InRange(area.Min.X, -8.8f, 8.8f);
-            Assert.InRange(area.Max.X, -8.8f, 8.8f);
-            Assert.InRange(area.Min.Y, -5f, 5f);
-            Assert.InRange(area.Max.Y, -5f, 5f);
-        }
     }
 
     private static string? Between(string name, string prefix, string suffix) =>

@@ -33,10 +33,15 @@ public class NameLabelTests
         var label = player.World.Find(PieceMembers.ByScene(key)!.Labels!.InHidingOrder.Single(l => l.LanguageNumber == language).Name)!;
         Assert.True(label.Sprite!.Visible);
 
-        // Wait for a balloon to rise across the letters, checking the drawing order on the way.
+        // The scene's balloons rise beside the picture, past the ends of the label; a second later one of
+        // its own balloons is let go under the letters. Wait for a balloon across the letters, checking
+        // the drawing order on the way.
+        var balloon = player.World.Objects.SelectMany(o => o.Scripts).OfType<ISceneManager>().Single().Balloons.balloonPrefab!;
         (SceneObject Balloon, Vector3 At)? over = null;
         for (int frame = 0; frame < 600 && over == null; frame++)
         {
+            if (frame == 60)
+                player.World.Spawn(balloon, label.Position - new Vector3(0, 1.5f, 0));
             var order = player.World.DrawOrder();
             int labelAt = order.IndexOf(label);
             var balloons = player.World.Objects.Where(o => o.Get<Balloon>() != null).ToList();

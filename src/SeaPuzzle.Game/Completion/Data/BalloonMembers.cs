@@ -24,11 +24,6 @@ public static class BalloonMembers
     /// <summary>Four-picture scenes lead with <c>balon3</c>, so that every balloon script is in play somewhere.</summary>
     public static BalloonClasses FourPictureScenes { get; } = new("balon3", "Balloon2");
 
-    // The board is about 17.8 by 10 world units around the origin; the two sets fill its left and right halves.
-    public static SpawnArea FirstSetArea { get; } = new(new Vector2(-8f, -4.5f), new Vector2(-0.5f, 4.5f));
-
-    public static SpawnArea SecondSetArea { get; } = new(new Vector2(0.5f, -4.5f), new Vector2(8f, 4.5f));
-
     /// <summary>Scenes keep the constructor's count for both sets.</summary>
     public const int SceneCount = ManagerFields.DefaultBalloonCount;
 }

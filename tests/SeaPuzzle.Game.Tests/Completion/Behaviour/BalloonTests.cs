@@ -2,6 +2,7 @@ using System.Numerics;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Completion;
+using SeaPuzzle.Game.Scenes;
 
 namespace SeaPuzzle.Game.Tests.Completion.Behaviour;
 
@@ -105,17 +106,35 @@ public class BalloonTests
         Assert.True(effect.IsRemoved);
     }
 
-    [Fact]
-    public void The_scenes_spawn_rectangles_lie_inside_the_view()
+    public static TheoryData<string, Area> Pictures => new()
     {
-        var (left, bottom, right, top) = new Camera().Visible;
-        foreach (var area in (SpawnArea[])[BalloonMembers.FirstSetArea, BalloonMembers.SecondSetArea])
+        { "a level's", new Area(-3.8f, -3.3f, 3.8f, 2.5f) },
+        { "four cards", new Area(-3.3f, -2.9f, 3.3f, 2.1f) },
+        { "too wide for a lane", new Area(-7.5f, -3.3f, 8f, 2.5f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void The_balloons_start_below_the_view_beside_the_picture_and_clear_of_the_home_button(string what, Area picture)
+    {
+        var home = Area.Around(new Vector3(-8f, 4.1f, 0), new Vector2(1.5f, 1.5f));
+        var size = new Vector2(1.3f, 2.5f);
+        const float sway = 0.25f, rounding = 1e-4f;
+        var (left, right) = BalloonLanes.For(picture, home, size, sway);
+        var (viewLeft, viewBottom, viewRight, _) = new Camera().Visible;
+        bool roomy = picture.Right - picture.Left < 10;
+        foreach (var (lane, side) in new[] { (left, "left"), (right, "right") })
         {
-            foreach (var corner in (Vector2[])[area.Min, area.Max])
-            {
-                Assert.InRange(corner.X, left, right);
-                Assert.InRange(corner.Y, bottom, top);
-            }
+            Assert.True(lane.Min.X <= lane.Max.X && lane.Min.Y < lane.Max.Y, $"{what}, {side}: an empty lane");
+            // Wholly below the view at the start, and never past its sides however it sways.
+            Assert.True(lane.Max.Y + (size.Y / 2) <= viewBottom, $"{what}, {side}: starts in view");
+            Assert.True(lane.Min.X - (size.X / 2) - sway >= viewLeft - rounding && lane.Max.X + (size.X / 2) + sway <= viewRight + rounding, $"{what}, {side}: off screen");
+        }
+        Assert.True(left.Min.X - (size.X / 2) - sway >= home.Right - rounding, $"{what}: the left lane reaches under the home button");
+        if (roomy)
+        {
+            Assert.True(left.Max.X + (size.X / 2) + sway <= picture.Left + rounding, $"{what}: the left lane reaches over the picture");
+            Assert.True(right.Min.X - (size.X / 2) - sway >= picture.Right - rounding, $"{what}: the right lane reaches over the picture");
         }
     }
 }

@@ -162,10 +162,10 @@ public sealed class DesktopHost : IDisposable
         }
         var (entries, why) = glfw.Result;
         var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
-        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
+        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas, out why))
             pointerEvents = queue;
         if (pointerEvents == null)
-            world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
+            world.Log.Warning($"Pointer events come as a state once a frame ({why}): a tap within one frame can be missed");
         bool first = true;
         int drawnSum = 0;
         var drawnAt = Stopwatch.StartNew();

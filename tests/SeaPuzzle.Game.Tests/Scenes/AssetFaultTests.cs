@@ -30,6 +30,9 @@ public enum Damage
     /// <summary>A voice clip's last page claims 10^9 samples.</summary>
     ClaimsBillionSamples,
 
+    /// <summary>A voice clip's last page claims 2^31 - 1 samples, the most an array holds.</summary>
+    ClaimsIntMaxSamples,
+
     /// <summary>A voice clip's last page claims 2^31 samples.</summary>
     Claims2Pow31Samples,
 }
@@ -90,6 +93,7 @@ public sealed class AssetCopy : IDisposable
                 Damage.TableNoise => FontTableNoise(bytes, fault.Table!),
                 Damage.SetupHeaderNoise => OggSetupNoise(bytes),
                 Damage.ClaimsBillionSamples => OggClaim(bytes, 1_000_000_000),
+                Damage.ClaimsIntMaxSamples => OggClaim(bytes, int.MaxValue),
                 Damage.Claims2Pow31Samples => OggClaim(bytes, 1L << 31),
                 _ => Noise(bytes.Length),
             });

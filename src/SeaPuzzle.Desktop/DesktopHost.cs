@@ -59,8 +59,8 @@ public sealed class DesktopHost : IDisposable
                 // before the first scene; it needs nothing, so it starts first.
                 var painter = Task.Run(WarmUpPainter);
                 glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : ((GlfwPointer.Entries?)null, why));
-                // The start scene asks for the network on its first frame; the first answer is slow to come
-                // (code to load, every interface's files to read), so it is asked here and kept.
+                // The start scene asks for the network on its first frame; the first question is slow (code to
+                // load and compile), so it is asked once here first.
                 var network = Task.Run(() =>
                 {
                     var probe = new DesktopNetwork();

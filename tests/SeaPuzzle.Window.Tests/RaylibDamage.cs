@@ -89,8 +89,10 @@ public sealed class ProgramCopy : IDisposable
 
     public static ProgramCopy WithDamagedRaylib(LibraryDamage damage)
     {
-        var copy = new ProgramCopy(Path.Combine(Path.GetTempPath(), $"sea-puzzle-program-{Guid.NewGuid():N}"));
-        using (var cp = System.Diagnostics.Process.Start("cp", ["-al", AppContext.BaseDirectory.TrimEnd('/'), copy.Folder]))
+        // Beside the output folder, on the same file system, so that its files can be linked.
+        string output = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
+        var copy = new ProgramCopy(Path.Combine(Path.GetDirectoryName(output)!, $"program-copy-{Guid.NewGuid():N}"));
+        using (var cp = System.Diagnostics.Process.Start("cp", ["-al", output, copy.Folder]))
         {
             cp.WaitForExit();
             if (cp.ExitCode != 0)

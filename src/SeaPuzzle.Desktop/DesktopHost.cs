@@ -59,8 +59,8 @@ public sealed class DesktopHost : IDisposable
                 // before the first scene; it needs nothing, so it starts first.
                 var painter = Task.Run(WarmUpPainter);
                 glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : ((GlfwPointer.Entries?)null, why));
-                // The start scene asks for the network on its first frame; the first answer is slow to come
-                // (code to load, every interface's files to read), so it is asked here and kept.
+                // The start scene asks for the network on its first frame; the first question is slow (code to
+                // load and compile), so it is asked once here first.
                 var network = Task.Run(() =>
                 {
                     var probe = new DesktopNetwork();
@@ -162,10 +162,10 @@ public sealed class DesktopHost : IDisposable
         }
         var (entries, why) = glfw.Result;
         var queue = new PointerQueue(WindowCanvas.ToCanvas(Raylib.GetMousePosition()));
-        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas))
+        if (entries != null && GlfwPointer.Attach(entries, queue, WindowCanvas.ToCanvas, out why))
             pointerEvents = queue;
         if (pointerEvents == null)
-            world.Log.Warning($"Pointer events come as a state once a frame ({(why.Length > 0 ? why : "no GLFW window")}): a tap within one frame can be missed");
+            world.Log.Warning($"Pointer events come as a state once a frame ({why}): a tap within one frame can be missed");
         bool first = true;
         int drawnSum = 0;
         var drawnAt = Stopwatch.StartNew();

@@ -4,41 +4,23 @@ using SeaPuzzle.Engine;
 namespace SeaPuzzle.Desktop;
 
 /// <summary>
-/// Reachable when some network interface other than loopback is up. Asking the system reads every
-/// interface's files, and offline the start scene asks on every frame, so an answer is kept for a
-/// second: a cable plugged in is still seen within that second.
+/// Reachable when some network interface other than loopback is up. The system is asked afresh every
+/// time, so the first start scene after a network comes up sees it. Offline that is once a frame, as
+/// the start scene reloads: reading the interfaces costs some 0.2 to 0.4 ms, about 2 % of one core at
+/// 60 loads a second.
 /// </summary>
 public sealed class DesktopNetwork : INetworkProbe
 {
-    static readonly TimeSpan MaxAge = TimeSpan.FromSeconds(1);
-    readonly TimeProvider clock;
     readonly Func<bool> ask;
-    long askedAt;
-    bool answer;
-    bool asked;
 
     public DesktopNetwork()
-        : this(TimeProvider.System, AskSystem)
+        : this(AskSystem)
     {
     }
 
-    internal DesktopNetwork(TimeProvider clock, Func<bool> ask)
-    {
-        this.clock = clock;
-        this.ask = ask;
-    }
+    internal DesktopNetwork(Func<bool> ask) => this.ask = ask;
 
-    public bool IsReachable()
-    {
-        long now = clock.GetTimestamp();
-        if (!asked || clock.GetElapsedTime(askedAt, now) >= MaxAge)
-        {
-            answer = ask();
-            askedAt = now;
-            asked = true;
-        }
-        return answer;
-    }
+    public bool IsReachable() => ask();
 
     static bool AskSystem()
     {

@@ -46,6 +46,9 @@ static unsafe partial class Display
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnv(string name, string value, int overwrite);
 
+    /// <summary>How long the X server has to answer before the game gives up on it.</summary>
+    public static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(4);
+
     public static bool Available(out string why)
     {
         why = "";
@@ -74,13 +77,30 @@ static unsafe partial class Display
         var open = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         // Null asks for DISPLAY, as the window layer will. A busy server can refuse one connection
-        // for a moment, so it is asked a few times before the game gives up.
+        // for a moment, so it is asked a few times before the game gives up. A server that takes the
+        // connection and never answers would hold XOpenDisplay for ever, so it is asked on a thread of its
+        // own, given a few seconds, and left behind if it has not answered by then.
         nint display = 0;
-        for (int tries = 0; display == 0 && tries < 5; tries++)
+        // Not disposed: a thread left behind still sets it.
+        var answered = new ManualResetEventSlim();
+        var asking = new Thread(() =>
         {
-            if (tries > 0)
-                Thread.Sleep(100);
-            display = open(null);
+            nint opened = 0;
+            for (int tries = 0; opened == 0 && tries < 5; tries++)
+            {
+                if (tries > 0)
+                    Thread.Sleep(100);
+                opened = open(null);
+            }
+            display = opened;
+            answered.Set();
+        })
+        { IsBackground = true, Name = "display check" };
+        asking.Start();
+        if (!answered.Wait(AnswerTime))
+        {
+            why = $"the X display \"{name}\" does not answer (nothing came back in {AnswerTime.TotalSeconds:0} seconds)";
+            return false;
         }
         if (display == 0)
         {

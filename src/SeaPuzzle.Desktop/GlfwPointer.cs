@@ -29,7 +29,10 @@ static unsafe class GlfwPointer
     /// <summary>The GLFW entry points, found without touching the window (safe beside its opening).</summary>
     public sealed record Entries(IntPtr CurrentContext, IntPtr SetMouseButtonCallback, IntPtr SetCursorPosCallback, IntPtr SetWindowRefreshCallback, IntPtr WaitEventsTimeout);
 
-    /// <summary>Finds GLFW's entry points in raylib's loaded library; null, with the reason, when they can't be.</summary>
+    /// <summary>
+    /// Finds GLFW's entry points in raylib's loaded library; null, with the reason, when they can't be. Any
+    /// failure on the way means only that: the window then reads the pointer once a frame.
+    /// </summary>
     public static Entries? Find(out string why)
     {
         try
@@ -39,18 +42,49 @@ static unsafe class GlfwPointer
                 why = "only the Linux x64 build of raylib is looked into";
                 return null;
             }
-            var raylib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-            var anchor = NativeLibrary.GetExport(raylib, "InitWindow");
-            if (!Located(anchor, out string file, out IntPtr bas))
+            if (!Loaded(out string file, out IntPtr bas, out IntPtr anchor))
             {
                 why = "raylib's library file could not be located";
                 return null;
             }
+            return FromTable(file, bas, anchor, out why);
+        }
+        catch (Exception ex)
+        {
+            why = $"{ex.GetType().Name}: {ex.Message}";
+            return null;
+        }
+    }
+
+    /// <summary>The file raylib's library was loaded from, its load address and where its export InitWindow is.</summary>
+    internal static bool Loaded(out string file, out IntPtr bas, out IntPtr anchor)
+    {
+        var raylib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+        anchor = NativeLibrary.GetExport(raylib, "InitWindow");
+        return Located(anchor, out file, out bas);
+    }
+
+    /// <summary>
+    /// The entry points from the symbol table of the library file loaded at <paramref name="bas"/>, whose
+    /// export InitWindow is at <paramref name="anchor"/>; null, with the reason, when the table can't be read
+    /// or is not this library's.
+    /// </summary>
+    internal static Entries? FromTable(string file, IntPtr bas, IntPtr anchor, out string why)
+    {
+        try
+        {
             var found = ElfSymbols.Find(file, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback", "glfwSetWindowRefreshCallback", "glfwWaitEventsTimeout");
-            // The exported anchor must land where the table says, or the table is not this library's.
+            // The exported anchor must land where the table says, or the table is not this library's; and
+            // what it says of the others is checked as far as it can be: inside the library's code.
             if (found.Count < 6 || bas + (nint)found["InitWindow"] != anchor)
             {
                 why = "raylib's library has no usable symbol table for GLFW";
+                return null;
+            }
+            var code = ElfSymbols.Code(file);
+            if (!found.Values.All(at => code.Any(c => at >= c.From && at < c.To)))
+            {
+                why = "raylib's symbol table places GLFW outside the library's code";
                 return null;
             }
             why = "";
@@ -59,29 +93,47 @@ static unsafe class GlfwPointer
                 bas + (nint)found["glfwSetCursorPosCallback"], bas + (nint)found["glfwSetWindowRefreshCallback"],
                 bas + (nint)found["glfwWaitEventsTimeout"]);
         }
-        catch (Exception ex) when (ex is IOException or DllNotFoundException or EntryPointNotFoundException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
-            why = ex.Message;
+            why = $"raylib's symbol table could not be read ({ex.GetType().Name}: {ex.Message})";
             return null;
         }
     }
 
-    /// <summary>Installs the callbacks on the open window (on the window's thread), chaining raylib's.</summary>
-    public static bool Attach(Entries entries, PointerQueue into, Func<Vector2, Vector2> windowToCanvas)
+    /// <summary>
+    /// Installs the callbacks on the open window (on the window's thread), chaining raylib's; false, with the
+    /// reason, when there is no window to install them on or anything fails on the way.
+    /// </summary>
+    public static bool Attach(Entries entries, PointerQueue into, Func<Vector2, Vector2> windowToCanvas, out string why)
     {
-        var window = ((delegate* unmanaged[Cdecl]<IntPtr>)entries.CurrentContext)();
-        if (window == IntPtr.Zero)
+        try
+        {
+            var window = ((delegate* unmanaged[Cdecl]<IntPtr>)entries.CurrentContext)();
+            if (window == IntPtr.Zero)
+            {
+                why = "no GLFW window";
+                return false;
+            }
+            queue = into;
+            toCanvas = windowToCanvas;
+            var setButton = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetMouseButtonCallback;
+            var setCursor = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetCursorPosCallback;
+            raylibButton = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)setButton(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)&OnButton);
+            raylibCursor = (delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)setCursor(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)&OnCursor);
+            var setRefresh = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetWindowRefreshCallback;
+            raylibRefresh = (delegate* unmanaged[Cdecl]<IntPtr, void>)setRefresh(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, void>)&OnRefresh);
+            waitEvents = (delegate* unmanaged[Cdecl]<double, void>)entries.WaitEventsTimeout;
+            why = "";
+            return true;
+        }
+        catch (Exception ex)
+        {
+            // The callbacks that did go in only chain raylib's; with no queue they feed nothing.
+            queue = null;
+            toCanvas = null;
+            why = $"GLFW's callbacks could not be installed ({ex.GetType().Name}: {ex.Message})";
             return false;
-        queue = into;
-        toCanvas = windowToCanvas;
-        var setButton = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetMouseButtonCallback;
-        var setCursor = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetCursorPosCallback;
-        raylibButton = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)setButton(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)&OnButton);
-        raylibCursor = (delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)setCursor(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)&OnCursor);
-        var setRefresh = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)entries.SetWindowRefreshCallback;
-        raylibRefresh = (delegate* unmanaged[Cdecl]<IntPtr, void>)setRefresh(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, void>)&OnRefresh);
-        waitEvents = (delegate* unmanaged[Cdecl]<double, void>)entries.WaitEventsTimeout;
-        return true;
+        }
     }
 
     /// <summary>Forgets pointer events seen so far: <see cref="Wait"/> then tells of later ones only.</summary>
@@ -197,20 +249,58 @@ static class ElfSymbols
     const uint SymbolTable = 2;
     const int Function = 2;
 
+    /// <summary>The address ranges (relative to the load address) that the file's executable segments take.</summary>
+    public static List<(ulong From, ulong To)> Code(string path)
+    {
+        using var read = Open(path);
+        var file = read.BaseStream;
+        var (headers, entrySize, count) = Table(read, 0x20, 0x36);
+        var ranges = new List<(ulong, ulong)>();
+        for (int i = 0; i < count; i++)
+        {
+            file.Position = headers + ((long)i * entrySize);
+            uint type = read.ReadUInt32();
+            uint flags = read.ReadUInt32();
+            read.ReadUInt64();
+            ulong address = read.ReadUInt64();
+            read.ReadUInt64();
+            read.ReadUInt64();
+            ulong size = read.ReadUInt64();
+            // PT_LOAD with PF_X.
+            if (type == 1 && (flags & 1) != 0)
+                ranges.Add((address, address + size));
+        }
+        return ranges;
+    }
+
+    static BinaryReader Open(string path)
+    {
+        var read = new BinaryReader(File.OpenRead(path));
+        var ident = read.ReadBytes(16);
+        if (ident.Length < 16 || ident[0] != 0x7F || ident[1] != (byte)'E' || ident[2] != (byte)'L' || ident[3] != (byte)'F' || ident[4] != 2 || ident[5] != 1)
+        {
+            read.Dispose();
+            throw new InvalidDataException("not a little-endian ELF64 file");
+        }
+        return read;
+    }
+
+    /// <summary>Where a table of the file's header lies: its offset, entry size and entry count.</summary>
+    static (long At, int EntrySize, int Count) Table(BinaryReader read, long offsetAt, long sizeAt)
+    {
+        read.BaseStream.Position = offsetAt;
+        long at = (long)read.ReadUInt64();
+        read.BaseStream.Position = sizeAt;
+        return (at, read.ReadUInt16(), read.ReadUInt16());
+    }
+
     public static Dictionary<string, ulong> Find(string path, params string[] names)
     {
         var wanted = new HashSet<string>(names, StringComparer.Ordinal);
         var found = new Dictionary<string, ulong>(StringComparer.Ordinal);
-        using var file = File.OpenRead(path);
-        using var read = new BinaryReader(file);
-        var ident = read.ReadBytes(16);
-        if (ident.Length < 16 || ident[0] != 0x7F || ident[1] != (byte)'E' || ident[2] != (byte)'L' || ident[3] != (byte)'F' || ident[4] != 2 || ident[5] != 1)
-            throw new InvalidDataException("not a little-endian ELF64 file");
-        file.Position = 0x28;
-        long sections = (long)read.ReadUInt64();
-        file.Position = 0x3A;
-        int entrySize = read.ReadUInt16();
-        int count = read.ReadUInt16();
+        using var read = Open(path);
+        var file = read.BaseStream;
+        var (sections, entrySize, count) = Table(read, 0x28, 0x3A);
 
         (uint Type, long Offset, long Size, uint Link, long EntrySize) Section(int index)
         {

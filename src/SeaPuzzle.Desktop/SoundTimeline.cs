@@ -19,6 +19,8 @@ public sealed class SoundTimeline(World world) : IAudioOut
     {
         float now = world.Time;
         sounds.RemoveAll(s => s.End < now);
+        // Decoded first, so the end noted is the samples' own and not what a damaged file's header claims.
+        _ = clip.Samples;
         sounds.Add((now, now + clip.Length));
         Output.Play(clip, volume, at, source);
     }

@@ -5,6 +5,7 @@ public sealed class Clip
 {
     float[]? samples;
     Func<float[]>? decode;
+    readonly float claimed;
 
     public Clip(string name, float[] samples, int sampleRate)
     {
@@ -13,7 +14,6 @@ public sealed class Clip
         Name = name;
         this.samples = samples;
         SampleRate = sampleRate;
-        Length = samples.Length / (float)sampleRate;
     }
 
     /// <summary>A clip whose length is known up front and whose samples are decoded when first played.</summary>
@@ -25,7 +25,7 @@ public sealed class Clip
         Name = name;
         this.decode = decode;
         SampleRate = sampleRate;
-        Length = sampleCount / (float)sampleRate;
+        claimed = sampleCount / (float)sampleRate;
     }
 
     public string Name { get; }
@@ -44,8 +44,11 @@ public sealed class Clip
     }
     public int SampleRate { get; }
 
-    /// <summary>Seconds.</summary>
-    public float Length { get; }
+    /// <summary>
+    /// Seconds. A clip decoded on demand has the length it was made with until it is decoded, and from then
+    /// on the length of its samples: a file that decodes to less (or to nothing) is heard for no longer.
+    /// </summary>
+    public float Length => samples is { } s ? s.Length / (float)SampleRate : claimed;
 
     public override string ToString() => Name;
 }

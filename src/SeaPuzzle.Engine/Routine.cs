@@ -15,8 +15,9 @@ public sealed class Routine
     internal IEnumerator<Wait?> Steps { get; }
     public bool Finished { get; internal set; }
 
-    // Resumption condition for the current wait.
+    // Resumption condition for the current wait: not before this frame, and, for a timed wait, not before
+    // this game time. A one-frame wait ends when it was made, so among routines due together it goes by that.
     internal long ResumeFrame { get; set; }
-    internal float? ResumeStart { get; set; }
-    internal float ResumeAfter { get; set; }
+    internal bool Timed { get; set; }
+    internal float ResumeAt { get; set; }
 }

@@ -179,8 +179,8 @@ public sealed class World
         }
         var wait = r.Steps.Current;
         r.ResumeFrame = frameNumber + 1;
-        r.ResumeStart = wait == null ? null : Time;
-        r.ResumeAfter = wait?.Seconds ?? 0;
+        r.Timed = wait != null;
+        r.ResumeAt = Time + (wait?.Seconds ?? 0);
     }
 
     void Finish(Routine r)
@@ -488,9 +488,18 @@ public sealed class World
         {
             if (r.Finished || r.ResumeFrame > frameNumber)
                 continue;
-            if (r.ResumeStart is float start && !(Time >= start + r.ResumeAfter))
+            if (r.Timed && !(Time >= r.ResumeAt))
                 continue;
             due.Add(r);
+        }
+        // Those due together run in the order their waits ended, ties in start order (the list's order).
+        for (int i = 1; i < due.Count; i++)
+        {
+            var r = due[i];
+            int j = i;
+            for (; j > 0 && due[j - 1].ResumeAt > r.ResumeAt; j--)
+                due[j] = due[j - 1];
+            due[j] = r;
         }
         foreach (var r in due)
         {

@@ -78,6 +78,36 @@ public class RoutineTests
         Assert.Equal("b", host.World.CurrentScene!.Name);
     }
 
+    static IEnumerator<Wait?> Note(List<string> ran, string name, float? delay, float seconds)
+    {
+        if (delay is float d)
+            yield return Wait.For(d);
+        yield return Wait.For(seconds);
+        ran.Add(name);
+    }
+
+    [Fact]
+    public void Routines_due_in_one_frame_run_in_the_order_their_waits_end_ties_in_start_order()
+    {
+        var ran = new List<string>();
+        Runner? r = null;
+        // One frame a second: every wait below ends between the same two frames.
+        var host = new HeadlessHost(Scenes.Of(("only", w => r = w.Create("r").Add(new Runner()))), step: 1f).Boot();
+        r!.Run(Note(ran, "late", null, 0.75f));
+        r.Run(Note(ran, "tie, started first", null, 0.5f));
+        r.Run(Note(ran, "early", null, 0.25f));
+        r.Run(Note(ran, "tie, started second", null, 0.5f));
+        host.Frame();
+        Assert.Equal(["early", "tie, started first", "tie, started second", "late"], ran);
+
+        // A wait's end counts from the frame it was made in: the shorter wait, made a frame later, ends last.
+        ran.Clear();
+        r.Run(Note(ran, "0.95 s made a frame later", 0.25f, 0.95f));
+        r.Run(Note(ran, "1.9 s made now", null, 1.9f));
+        host.Frames(3);
+        Assert.Equal(["1.9 s made now", "0.95 s made a frame later"], ran);
+    }
+
     [Fact]
     public void A_routine_cannot_be_started_twice()
     {

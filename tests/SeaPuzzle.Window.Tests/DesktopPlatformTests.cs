@@ -1,4 +1,7 @@
 using SeaPuzzle.Desktop;
+using SeaPuzzle.Engine.Testing;
+using SeaPuzzle.Game.Scenes;
+using SeaPuzzle.Game.Shell;
 
 namespace SeaPuzzle.Window.Tests;
 
@@ -59,27 +62,32 @@ public class DesktopPlatformTests
         Assert.Equal([0], voices.Stopped);
     }
 
-    [Fact]
-    public void The_network_answer_is_kept_for_a_second_and_then_asked_again()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_network_that_comes_up_between_two_loads_of_the_start_scene_is_seen_by_the_next(int offlineFrames)
     {
-        var clock = new ManualClock();
-        int asked = 0;
         bool up = false;
-        var network = new DesktopNetwork(clock, () =>
+        int asked = 0;
+        var host = new HeadlessHost(GameScenes.Build());
+        host.World.Network = new DesktopNetwork(() =>
         {
             asked++;
             return up;
         });
-        // Offline the start scene asks every frame.
-        for (int frame = 0; frame < 59; frame++)
-        {
-            Assert.False(network.IsReachable());
-            clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
-        }
-        Assert.Equal(1, asked);
+        host.Boot();
+        // Offline the start scene reloads every frame, each load asking once.
+        host.Frames(offlineFrames);
+        int loads = host.Log.Count(e => e.Text == InternetCheck.OfflineLine);
+        Assert.Equal(loads, asked);
+
         up = true;
-        clock.Advance(TimeSpan.FromMilliseconds(50));
-        Assert.True(network.IsReachable());
-        Assert.Equal(2, asked);
+        host.Frames(3);
+
+        Assert.Equal(loads + 1, asked);
+        Assert.Equal(loads, host.Log.Count(e => e.Text == InternetCheck.OfflineLine));
+        Assert.Single(host.Log, e => e.Text == InternetCheck.OnlineLine);
+        Assert.Equal(InternetCheck.StartSceneName, host.World.CurrentScene!.Name);
+        Assert.Empty(host.Errors);
     }
 }

@@ -66,11 +66,14 @@ public sealed class GameWindow : IDisposable
     static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
 
-    public static GameWindow Start(params string[] args)
+    public static GameWindow Start(params string[] args) => StartFrom(AppContext.BaseDirectory, args);
+
+    /// <summary>Starts the program from another copy of the test's output folder.</summary>
+    public static GameWindow StartFrom(string folder, params string[] args)
     {
         if (WhyNot() is string why)
             throw new InvalidOperationException($"the window tests can't run here: {why}");
-        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SeaPuzzle.Launcher"))
+        var info = new ProcessStartInfo(Path.Combine(folder, "SeaPuzzle.Launcher"))
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
@@ -148,12 +151,17 @@ public sealed class GameWindow : IDisposable
         return ["mousemove", ((int)s.X).ToString(), ((int)s.Y).ToString()];
     }
 
-    /// <summary>A drag as a hand makes it, a step a frame; the window takes its pointer events in order.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    /// <summary>
+    /// A drag as a hand makes it, a step a frame; the window takes its pointer events in order. A window that
+    /// reads the pointer once a frame needs the hand to rest at the end (<paramref name="rest"/> seconds).
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12, double rest = 0)
     {
         var args = new List<string>([.. Move(from), "mousedown", "1", "sleep", "0.05"]);
         for (int i = 1; i <= steps; i++)
             args.AddRange([.. Move(Vector2.Lerp(from, to, i / (float)steps)), "sleep", "0.017"]);
+        if (rest > 0)
+            args.AddRange(["sleep", rest.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         args.AddRange(["mouseup", "1"]);
         Run("xdotool", [.. args]);
     }

@@ -43,13 +43,13 @@ public class PlayAsANewUserTests
 
     /// <summary>Drags piece k (bare names, as in level 1 and the interludes) onto its place in the window and
     /// in the mirror alike; returns its target place.</summary>
-    internal static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k)
+    internal static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k, double rest = 0)
     {
         var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
         var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
         var grip = mirror.GripOf(piece);
         var drop = mirror.DropFor(piece, grip, target.Position);
-        game.Drag(grip, drop);
+        game.Drag(grip, drop, rest: rest);
         mirror.Drag(grip, drop, 8);
         Assert.True(piece.Get<PuzzlePiece>()!.isPlaced, $"piece {k} did not snap in the mirror");
         return target;
@@ -271,6 +271,32 @@ public class PlayAsANewUserTests
         Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
     }
 
+    [WindowFact]
+    public void With_a_raylib_whose_symbol_table_is_noise_level_1_is_played_with_the_pointer_read_once_a_frame()
+    {
+        using var program = ProgramCopy.WithDamagedRaylib(LibraryDamage.SymbolsNoise);
+        var key = SceneKey.Level(1);
+        string name = SceneListMembers.ByKey(key).Name;
+        using var game = StartOn(name, out var mirror, program.Folder);
+        Assert.Single(game.Output, l => l.StartsWith("[warning] Pointer events come as a state once a frame (raylib's symbol table could not be read", StringComparison.Ordinal));
+        var row = ManagerMembers.ByScene(key)!;
+        // Switched off until the level is complete, so not found by name.
+        var whole = mirror.World.Objects.Single(o => o.Name == PieceMembers.ByScene(key)!.PictureFields[0]);
+        for (int k = 1; k <= row.PairCount; k++)
+        {
+            // Read once a frame, the pointer's last place counts only if it rests there for a frame before the
+            // release, and a release and the next press in one frame are no release at all: the hand rests.
+            PlacePiece(game, mirror, k, rest: 0.05);
+            Thread.Sleep(100);
+        }
+        var completedAt = Stopwatch.StartNew();
+        SleepUntil(completedAt, DesktopAdverts.DefaultCelebrationTime + 0.6f);
+        using (var shot = game.Screenshot("40-polled-level-1-advert"))
+            Assert.True(CardShows(shot, mirror, whole), "no advert card: level 1 was not completed");
+        Assert.False(game.Exited);
+        Assert.DoesNotContain(game.Output, l => l.StartsWith("[error]", StringComparison.Ordinal));
+    }
+
     /// <summary>Levels of 4, 9 and 14 pieces: in the window every piece shows whole, where the mirror says it starts.</summary>
     [WindowFact]
     public void Levels_of_few_and_many_pieces_start_with_every_piece_in_full_view()
@@ -297,12 +323,12 @@ public class PlayAsANewUserTests
     }
 
     /// <summary>The game opened straight on a scene, once it shows it, and a mirror standing on the same scene.</summary>
-    internal static GameWindow StartOn(string scene, out HeadlessHost mirror)
+    internal static GameWindow StartOn(string scene, out HeadlessHost mirror, string? folder = null)
     {
         mirror = new HeadlessHost(GameScenes.Build(), Seed).Boot();
         mirror.World.LoadScene(scene);
         mirror.Frames(2);
-        var game = GameWindow.Start("--seed", Seed.ToString(), "--scene", scene);
+        var game = GameWindow.StartFrom(folder ?? AppContext.BaseDirectory, "--seed", Seed.ToString(), "--scene", scene);
         game.WaitForScene(scene);
         return game;
     }

@@ -149,17 +149,25 @@ public class StandInTests
         Assert.Null(got);
     }
 
-    /// <summary>A sound of some length, begun some seconds after the load (before it when negative).</summary>
+    /// <summary>
+    /// A sound of some length, begun some seconds after the load (before it when negative); when
+    /// <paramref name="decoded"/> is given, the length is what the sound's header claims and it decodes to that
+    /// many seconds (a damaged file, silent or cut short).
+    /// </summary>
     [Theory]
     [InlineData(0f, 0f, 2.5f)]
     [InlineData(1.2f, 0f, 2.5f)]
     [InlineData(4f, 0f, 4f)]
     [InlineData(4f, -1f, 3f)]
     [InlineData(6f, 0.5f, 2.5f)]
-    public void A_load_is_answered_after_the_celebration_time_and_the_sounds_begun_by_then(float length, float begun, float answerAfter)
+    [InlineData(9f, 0f, 2.5f, 0f)]
+    [InlineData(9f, 0f, 3.5f, 3.5f)]
+    public void A_load_is_answered_after_the_celebration_time_and_the_sounds_begun_by_then(float length, float begun, float answerAfter, float decoded = -1)
     {
         var rig = new Rig();
-        var clip = new Clip("sound", new float[(int)(length * 1000)], 1000);
+        var clip = decoded < 0
+            ? new Clip("sound", new float[(int)(length * 1000)], 1000)
+            : new Clip("sound", 1000, (int)(length * 1000), () => new float[(int)(decoded * 1000)]);
         if (begun < 0)
         {
             rig.Sounds.Play(clip, 1, null, null);

@@ -31,11 +31,25 @@ public static class VoiceLibrary
             throw new ArgumentException($"'{creatureId}' is not a creature id", nameof(creatureId));
     }
 
+    /// <summary>
+    /// The longest a spoken name may claim to last. The committed names last 3 s at most; a length past this
+    /// is a damaged header, and everything that waits for a name (the advert card) would wait on it.
+    /// </summary>
+    public const float LongestName = 10f;
+
+    /// <summary>
+    /// The most samples one byte of an Ogg Vorbis file can stand for: every audio packet takes at least a
+    /// byte and a lacing byte, and gives at most half the longest block (8192 samples). A claim past this is
+    /// more than the file can hold.
+    /// </summary>
+    const int MostSamplesPerByte = 8192 / 2 / 2;
+
     public static Clip Load(string creatureId, int languageNumber)
     {
         string path = PathOf(creatureId, languageNumber);
+        var (rate, total) = OggLength(path);
         using var reader = new VorbisReader(path);
-        return new Clip($"voice {creatureId} {languageNumber}", ReadMono(reader), reader.SampleRate);
+        return new Clip($"voice {creatureId} {languageNumber}", ReadMono(reader, total), rate);
     }
 
     /// <summary>
@@ -76,12 +90,14 @@ public static class VoiceLibrary
             try
             {
                 using var reader = new VorbisReader(path);
-                return ReadMono(reader);
+                return ReadMono(reader, total);
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+            catch (Exception ex)
             {
+                // Whatever the decoder meets in a damaged file, it throws its own kind of exception: none of
+                // them may reach the script that played the name.
                 string shown = Assets.Shown(path);
-                Assets.Fault(shown, $"voice clip {shown} could not be decoded ({ex.Message}): that name is silent");
+                Assets.Fault(shown, $"voice clip {shown} could not be decoded ({ex.GetType().Name}: {ex.Message}): that name is silent");
                 return [];
             }
         });
@@ -110,7 +126,8 @@ public static class VoiceLibrary
         if (read < packet + 16 || head[packet] != 1 || head[packet + 1] != (byte)'v')
             throw new InvalidDataException("not an Ogg Vorbis file");
         int rate = BitConverter.ToInt32(head.Slice(packet + 12, 4));
-        if (rate <= 0)
+        // Vorbis names rates up to 192 kHz.
+        if (rate is <= 0 or > 192_000)
             throw new InvalidDataException("not an Ogg Vorbis file");
 
         // The longest Ogg page is 27 + 255 + 255 * 255 bytes.
@@ -131,16 +148,24 @@ public static class VoiceLibrary
             for (int k = 0; k < count && i + 27 + k < tailLength; k++)
                 end += tail[i + 27 + k];
             long samples = BitConverter.ToInt64(tail, i + 6);
-            if (end == tailLength && (tail[i + 5] & 0x04) != 0 && samples is >= 0 and <= int.MaxValue)
+            if (end == tailLength && (tail[i + 5] & 0x04) != 0)
+            {
+                if (samples < 0 || samples > file.Length * MostSamplesPerByte)
+                    throw new InvalidDataException($"its last page claims {samples} samples, more than {file.Length} bytes can hold");
+                if (samples > LongestName * rate)
+                    throw new InvalidDataException($"its last page claims {samples / (double)rate:0.#} seconds, longer than any name is spoken");
                 return (rate, samples);
+            }
         }
         throw new InvalidDataException(pages ? "cut short" : "no last Ogg page");
     }
 
-    static float[] ReadMono(VorbisReader reader)
+    /// <summary>The clip's samples, at most <paramref name="total"/> of them: the count its last page gives,
+    /// checked already, rather than what the decoder reads there again.</summary>
+    static float[] ReadMono(VorbisReader reader, long total)
     {
         int channels = reader.Channels;
-        var mono = new float[Math.Max(0, reader.TotalSamples)];
+        var mono = new float[total];
         int filled = 0;
         if (channels == 1)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -31,6 +32,19 @@ internal static class FontSet
     public const string Chinese = "NotoSansSC-Bold.otf";
 
     static readonly string[] Files = [Latin, Arabic, Japanese, Korean, Chinese];
+
+    /// <summary>
+    /// What each font is for, in a few characters it must draw: a font can have a sound table directory and
+    /// still be damaged inside (its character map, its outlines), and then it draws nothing at all.
+    /// </summary>
+    static readonly Dictionary<string, string> Samples = new(StringComparer.Ordinal)
+    {
+        [Latin] = "Sea turtle Deniz kaplumbağası Čeština Русский",
+        [Arabic] = "العربية",
+        [Japanese] = "日本語 ウミガメ",
+        [Korean] = "한국어",
+        [Chinese] = "中文",
+    };
 
     static Lazy<Dictionary<string, BundledFont>> fonts = NewSet();
 
@@ -77,9 +91,10 @@ internal static class FontSet
             {
                 font = Open(file, out why);
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+            catch (Exception ex)
             {
-                why = ex.Message;
+                // A damaged font may trip the font library anywhere: it is then a font that can't be read.
+                why = $"{ex.GetType().Name}: {ex.Message}";
             }
             if (font != null)
                 all[file] = font;
@@ -110,8 +125,46 @@ internal static class FontSet
             why = "not a font";
             return null;
         }
-        why = null;
-        return new BundledFont(file, typeface);
+        var font = new BundledFont(file, typeface);
+        why = Unusable(font, Samples[file]);
+        if (why == null)
+            return font;
+        font.Shaper.Dispose();
+        typeface.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// Why the font can't draw its sample, or null when it can: the sample shapes to a glyph for every
+    /// character, and every glyph that is not a space has an outline of a sensible size.
+    /// </summary>
+    static string? Unusable(BundledFont font, string sample)
+    {
+        const float Size = 100;
+        using var skFont = new SKFont(font.Typeface, Size);
+        var shaped = font.Shaper.Shape(sample, 0, 0, skFont);
+        if (shaped.Codepoints.Length == 0)
+            return "it shapes nothing";
+        var letters = new SKRect(-Size, -2 * Size, 2 * Size, Size);
+        // The shaper counts its clusters in UTF-8 bytes.
+        byte[] utf8 = Encoding.UTF8.GetBytes(sample);
+        for (int i = 0; i < shaped.Codepoints.Length; i++)
+        {
+            uint glyph = shaped.Codepoints[i];
+            int at = (int)Math.Min(shaped.Clusters[i], (uint)utf8.Length);
+            _ = Rune.DecodeFromUtf8(utf8.AsSpan(at), out var rune, out _);
+            if (glyph == 0 || glyph >= font.Typeface.GlyphCount)
+                return $"its character map has no glyph for '{rune}'";
+            if (Rune.IsWhiteSpace(rune))
+                continue;
+            using var outline = skFont.GetGlyphPath((ushort)glyph);
+            if (outline == null || outline.IsEmpty)
+                return $"its glyph for '{rune}' has no outline";
+            var ink = outline.TightBounds;
+            if (!(ink.Width > 0 && ink.Height > 0 && letters.Contains(ink)))
+                return $"its glyph for '{rune}' has an outline out of all proportion";
+        }
+        return null;
     }
 
     /// <summary>True when the file has an OpenType table directory and every table it lists lies inside the file.</summary>

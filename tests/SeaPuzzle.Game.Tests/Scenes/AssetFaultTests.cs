@@ -20,12 +20,27 @@ public enum Damage
 
     /// <summary>As long as before, but noise.</summary>
     Garbage,
+
+    /// <summary>A font's table (<see cref="AssetFault.Table"/>) is noise behind a sound table directory.</summary>
+    TableNoise,
+
+    /// <summary>Part of a voice clip's setup header is noise, its page's checksum made right again.</summary>
+    SetupHeaderNoise,
+
+    /// <summary>A voice clip's last page claims 10^9 samples.</summary>
+    ClaimsBillionSamples,
+
+    /// <summary>A voice clip's last page claims 2^31 - 1 samples, the most an array holds.</summary>
+    ClaimsIntMaxSamples,
+
+    /// <summary>A voice clip's last page claims 2^31 samples.</summary>
+    Claims2Pow31Samples,
 }
 
 /// <summary>A file or folder of the assets, damaged; the language the walk picks to see it used.</summary>
-public sealed record AssetFault(string Path, Damage Damage, int Language)
+public sealed record AssetFault(string Path, Damage Damage, int Language, string? Table = null)
 {
-    public override string ToString() => $"{Path} {Damage}";
+    public override string ToString() => Table == null ? $"{Path} {Damage}" : $"{Path} {Damage} '{Table}'";
 }
 
 /// <summary>
@@ -75,9 +90,88 @@ public sealed class AssetCopy : IDisposable
                 Damage.Empty => [],
                 Damage.Stub => bytes[..20],
                 Damage.Truncated => bytes[..(bytes.Length / 2)],
+                Damage.TableNoise => FontTableNoise(bytes, fault.Table!),
+                Damage.SetupHeaderNoise => OggSetupNoise(bytes),
+                Damage.ClaimsBillionSamples => OggClaim(bytes, 1_000_000_000),
+                Damage.ClaimsIntMaxSamples => OggClaim(bytes, int.MaxValue),
+                Damage.Claims2Pow31Samples => OggClaim(bytes, 1L << 31),
                 _ => Noise(bytes.Length),
             });
         return () => File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>The font with one table's bytes replaced by noise; the table directory still lists it whole.</summary>
+    static byte[] FontTableNoise(byte[] font, string tag)
+    {
+        var bytes = (byte[])font.Clone();
+        int tables = (bytes[4] << 8) | bytes[5];
+        for (int i = 0; i < tables; i++)
+        {
+            int record = 12 + (16 * i);
+            if (System.Text.Encoding.ASCII.GetString(bytes, record, 4) != tag)
+                continue;
+            int offset = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(record + 8));
+            int length = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(record + 12));
+            new Random(17).NextBytes(bytes.AsSpan(offset, length));
+            return bytes;
+        }
+        throw new InvalidOperationException($"the font has no '{tag}' table");
+    }
+
+    /// <summary>Where each Ogg page of the file starts.</summary>
+    static List<int> OggPages(byte[] ogg)
+    {
+        var pages = new List<int>();
+        for (int at = 0; at + 27 <= ogg.Length;)
+        {
+            pages.Add(at);
+            int segments = ogg[at + 26];
+            int body = 0;
+            for (int k = 0; k < segments; k++)
+                body += ogg[at + 27 + k];
+            at += 27 + segments + body;
+        }
+        return pages;
+    }
+
+    /// <summary>Writes the page's checksum again (CRC-32, polynomial 0x04C11DB7, over the page with the field zero).</summary>
+    static void OggChecksum(byte[] ogg, int page, int next)
+    {
+        ogg.AsSpan(page + 22, 4).Clear();
+        uint crc = 0;
+        for (int i = page; i < next; i++)
+        {
+            crc ^= (uint)ogg[i] << 24;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc & 0x80000000) != 0 ? (crc << 1) ^ 0x04C11DB7 : crc << 1;
+        }
+        BitConverter.TryWriteBytes(ogg.AsSpan(page + 22), crc);
+    }
+
+    /// <summary>
+    /// The clip with 100 bytes of its setup header (the third Vorbis header) noise, inside its codebooks:
+    /// there the decoder reads past its own tables (IndexOutOfRangeException) rather than finding the header bad.
+    /// </summary>
+    static byte[] OggSetupNoise(byte[] ogg)
+    {
+        var bytes = (byte[])ogg.Clone();
+        int setup = bytes.AsSpan().IndexOf("\x05vorbis"u8) + 7;
+        var pages = OggPages(bytes);
+        pages.Add(bytes.Length);
+        int page = pages.FindLastIndex(p => p < setup);
+        new Random(1).NextBytes(bytes.AsSpan(setup + 507, 100));
+        OggChecksum(bytes, pages[page], pages[page + 1]);
+        return bytes;
+    }
+
+    /// <summary>The clip with its last page claiming another sample count.</summary>
+    static byte[] OggClaim(byte[] ogg, long samples)
+    {
+        var bytes = (byte[])ogg.Clone();
+        int last = OggPages(bytes)[^1];
+        BitConverter.TryWriteBytes(bytes.AsSpan(last + 6), samples);
+        OggChecksum(bytes, last, bytes.Length);
+        return bytes;
     }
 
     static byte[] Noise(int length)
@@ -117,13 +211,19 @@ public class AssetFaultTests(AssetCopy copy) : IClassFixture<AssetCopy>
     public static TheoryData<AssetFault> Faults()
     {
         var rows = new TheoryData<AssetFault>();
-        foreach (var damage in Enum.GetValues<Damage>())
+        foreach (var damage in Enum.GetValues<Damage>().Where(d => d != Damage.TableNoise))
             rows.Add(new AssetFault(Turtle, damage, 1));
         rows.Add(new AssetFault("voices", Damage.Missing, 1));
         rows.Add(new AssetFault("voices", Damage.Empty, 1));
         for (int i = 0; i < Fonts.Length; i++)
-            foreach (var damage in Enum.GetValues<Damage>())
+        {
+            foreach (var damage in Enum.GetValues<Damage>().Where(d => d < Damage.TableNoise))
                 rows.Add(new AssetFault(Fonts[i], damage, FontLanguage[i]));
+            // TrueType fonts keep their outlines in glyf, found through loca; the others in CFF.
+            string[] tables = Fonts[i].EndsWith(".ttf", StringComparison.Ordinal) ? ["glyf", "loca", "cmap"] : ["CFF ", "cmap"];
+            foreach (string table in tables)
+                rows.Add(new AssetFault(Fonts[i], Damage.TableNoise, FontLanguage[i], table));
+        }
         return rows;
     }
 
@@ -211,7 +311,11 @@ public class AssetFaultTests(AssetCopy copy) : IClassFixture<AssetCopy>
             bool silent = fault is { Path: Turtle or "voices" };
             Assert.All(names, p => Assert.Equal(silent, p.Clip.Samples.Length == 0));
             var label = PieceMembers.ByScene(level)!.Labels!.InHidingOrder.Single(l => l.LanguageNumber == language);
-            Assert.True(player.World.Find(label.Name)!.Sprite!.Visible, $"{label.Name} is not shown");
+            var shown = player.World.Find(label.Name)!.Sprite!;
+            Assert.True(shown.Visible, $"{label.Name} is not shown");
+            // The name is drawn, in the other fonts when its own is gone; only Arabic letters have no other font.
+            if (fault?.Path != Fonts[1])
+                Assert.True(HasInk(shown.Picture!), $"{label.Name} shows no letters");
             Paint(player.World);
             Follow(player, player.World.Find(PieceMembers.ByScene(level)!.HomeField)!, SceneKey.Page(1));
         }
@@ -238,6 +342,14 @@ public class AssetFaultTests(AssetCopy copy) : IClassFixture<AssetCopy>
         player.Host.Frame();
         Assert.Equal(SceneListMembers.ByKey(to).Name, player.World.CurrentScene!.Name);
         Paint(player.World);
+    }
+
+    static bool HasInk(Picture picture)
+    {
+        for (int i = 3; i < picture.Rgba.Length; i += 4)
+            if (picture.Rgba[i] > 128)
+                return true;
+        return false;
     }
 
     /// <summary>Paints every picture of the scene, shown or not: none may fail.</summary>

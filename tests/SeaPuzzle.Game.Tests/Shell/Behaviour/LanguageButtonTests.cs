@@ -79,16 +79,25 @@ public class LanguageButtonTests
         Assert.Equal(2, PressLines(stage));
     }
 
-    [Fact]
-    public void Of_two_waits_ending_in_the_same_frame_only_the_first_to_end_stores_its_number()
+    public sealed record RaceCase(string Name, float FirstClip, float SecondClip, int Stored);
+
+    // Pressed two frames (a quarter second) apart, both waits end before the same frame, 0.04 or 0.05 s apart.
+    public static TheoryData<RaceCase> Races() =>
+    [
+        new("the button pressed first ends first", 0.95f, 0.74f, 4),
+        new("the button pressed second ends first", 0.95f, 0.65f, 9),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void Of_two_waits_ending_in_the_same_frame_only_the_first_to_end_stores_its_number(RaceCase c)
     {
         VeriAktarici.secilenDeger = 0;
         ResimSecici? first = null, second = null;
-        // Pressed two frames (a quarter second) apart, their waits end 0.04 s apart, both before the same frame.
         var stage = new ShellStage().With(SceneKey.LanguageMenu, w =>
         {
-            first = Place(w, 4, ShellStage.Click(0.95f), Left);
-            second = Place(w, 9, ShellStage.Click(0.74f), Right);
+            first = Place(w, 4, ShellStage.Click(c.FirstClip), Left);
+            second = Place(w, 9, ShellStage.Click(c.SecondClip), Right);
         }).Boot();
         stage.Open(SceneKey.LanguageMenu);
         var seen = new List<int>();
@@ -99,8 +108,8 @@ public class LanguageButtonTests
         stage.Host.Seconds(2);
 
         Assert.Equal(pressed + 8, stage.Loads[^1].Frame);
-        Assert.Equal([4], seen);
-        Assert.Equal(4, VeriAktarici.secilenDeger);
+        Assert.Equal([c.Stored], seen);
+        Assert.Equal(c.Stored, VeriAktarici.secilenDeger);
         Assert.Equal(2, Assert.Single(stage.LoadedScenes.Skip(1)).BuildIndex);
     }
 

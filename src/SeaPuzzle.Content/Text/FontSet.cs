@@ -65,14 +65,7 @@ internal static class FontSet
     /// <summary>Fonts to try for a language, best first; empty when no font could be loaded.</summary>
     public static IReadOnlyList<BundledFont> ChainFor(int languageNumber)
     {
-        string first = languageNumber switch
-        {
-            14 => Japanese,
-            15 => Korean,
-            16 => Chinese,
-            18 => Arabic,
-            _ => Latin,
-        };
+        string first = Languages.Find(languageNumber)?.Font ?? Latin;
         var chain = new List<BundledFont>();
         foreach (string f in new[] { first, Latin, Arabic, Japanese, Chinese, Korean }.Distinct())
             if (Get(f) is { } font)

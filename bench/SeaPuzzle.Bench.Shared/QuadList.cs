@@ -5,7 +5,7 @@ using SeaPuzzle.Engine;
 namespace SeaPuzzle.Bench.Shared;
 
 /// <summary>The quads the desktop renderer draws for a world's frame, as the bare window reads them.</summary>
-static class QuadList
+public static class QuadList
 {
     /// <summary>
     /// Computed the renderer's way: one line per picture ("texture width height"), then one per quad

@@ -4,6 +4,7 @@ using Raylib_cs;
 using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Desktop;
 

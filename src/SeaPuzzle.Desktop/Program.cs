@@ -1,5 +1,6 @@
 using SeaPuzzle.Desktop;
 using SeaPuzzle.Game;
+using SeaPuzzle.Host;
 
 NativeHeap.Limit();
 using var host = new DesktopHost(() => GameEntry.SeaPuzzle);

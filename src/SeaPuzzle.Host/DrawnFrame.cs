@@ -1,6 +1,6 @@
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// Everything that decides what a frame shows, summed into one number: a frame whose sum equals the last

@@ -1,6 +1,6 @@
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// What one displayed frame of the host does. The world runs on the host's clock, except while the

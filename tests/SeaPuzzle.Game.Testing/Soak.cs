@@ -9,7 +9,7 @@ using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
 
-namespace SeaPuzzle.Game.Tests.Soak;
+namespace SeaPuzzle.Game.Testing;
 
 /// <summary>Something the soak saw go wrong: when, where and what.</summary>
 /// <param name="Steps">The pointer steps that led to it, oldest first, for the first faults of a run.</param>

@@ -1,4 +1,5 @@
 using SeaPuzzle.Desktop;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 

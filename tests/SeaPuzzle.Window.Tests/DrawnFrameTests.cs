@@ -1,7 +1,7 @@
 using System.Numerics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 

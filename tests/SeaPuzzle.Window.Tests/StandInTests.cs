@@ -1,6 +1,6 @@
 using System.Numerics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Bench.Shared;
 
@@ -8,33 +9,27 @@ namespace SeaPuzzle.Bench.Shared;
 public static class QuadList
 {
     /// <summary>
-    /// Computed the renderer's way: one line per picture ("texture width height"), then one per quad
+    /// The frame's draw list: one line per picture ("texture width height"), then one per quad
     /// ("quad texture x y width height angle alpha"), in canvas pixels.
     /// </summary>
     public static (string Text, int Quads, int Textures) Of(World world)
     {
-        var cam = world.MainCamera!;
-        float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
         var textures = new Dictionary<int, int>();
         var head = new StringBuilder();
         var body = new StringBuilder();
-        var order = world.DrawOrder();
-        foreach (var o in order)
+        var drawn = DrawList.Of(world);
+        foreach (var d in drawn)
         {
-            var sprite = o.Sprite!;
-            var pic = sprite.Picture!;
+            var pic = d.Picture;
             if (!textures.TryGetValue(pic.Id, out int index))
             {
                 index = textures.Count;
                 textures[pic.Id] = index;
                 head.AppendLine(CultureInfo.InvariantCulture, $"texture {pic.Width} {pic.Height}");
             }
-            var centre = cam.WorldToScreen(o.Position);
-            float w = MathF.Abs(sprite.Size.X * o.WorldScale.X * pixelsPerUnit);
-            float h = MathF.Abs(sprite.Size.Y * o.WorldScale.Y * pixelsPerUnit);
-            byte alpha = (byte)Math.Clamp(sprite.Opacity * 255f, 0f, 255f);
-            body.AppendLine(CultureInfo.InvariantCulture, $"quad {index} {centre.X:0.###} {centre.Y:0.###} {w:0.###} {h:0.###} {-sprite.Angle:0.###} {alpha}");
+            float w = MathF.Abs(d.Size.X), h = MathF.Abs(d.Size.Y);
+            body.AppendLine(CultureInfo.InvariantCulture, $"quad {index} {d.Centre.X:0.###} {d.Centre.Y:0.###} {w:0.###} {h:0.###} {d.Rotation:0.###} {d.Alpha}");
         }
-        return (head.ToString() + body, order.Count, textures.Count);
+        return (head.ToString() + body, drawn.Count, textures.Count);
     }
 }

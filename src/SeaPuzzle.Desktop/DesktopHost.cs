@@ -22,6 +22,8 @@ public sealed class DesktopHost : IDisposable
     SoundTimeline sounds = null!;
     HostLoop loop = null!;
     readonly Renderer renderer = new();
+    // The frame's pictures, one list kept from frame to frame.
+    readonly List<DrawnPicture> drawList = [];
     readonly Stopwatch clock = new();
     RaylibAudio? audio;
     bool wasDown;
@@ -183,7 +185,8 @@ public sealed class DesktopHost : IDisposable
 
             // A frame that would show what the screen already shows is not drawn again, so a still
             // scene costs next to nothing; a damaged window, and every half second, is drawn regardless.
-            int sum = DrawnFrame.Of(world, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            var drawn = DrawList.Of(world, drawList);
+            int sum = DrawnFrame.Of(drawn, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             bool still = !first && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw;
             // Pictures made ahead for the next scenes go up a few a frame; the first frame shows as soon as it can.
             if (!first)
@@ -201,7 +204,7 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginDrawing();
             WindowCanvas.Begin();
-            renderer.Draw(world);
+            renderer.Draw(drawn);
             DrawAdvert();
             WindowCanvas.End();
             Raylib.EndDrawing();

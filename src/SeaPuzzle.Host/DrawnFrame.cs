@@ -1,5 +1,3 @@
-using SeaPuzzle.Engine;
-
 namespace SeaPuzzle.Host;
 
 /// <summary>
@@ -8,26 +6,19 @@ namespace SeaPuzzle.Host;
 /// </summary>
 static class DrawnFrame
 {
+    /// <param name="drawn">The frame's <see cref="DrawList"/>.</param>
     /// <param name="overlay">What the host draws over the world (the advert card, the window's size).</param>
-    public static int Of(World world, int overlay)
+    public static int Of(IReadOnlyList<DrawnPicture> drawn, int overlay)
     {
         var sum = new HashCode();
         sum.Add(overlay);
-        if (world.MainCamera is { } cam)
+        foreach (var d in drawn)
         {
-            sum.Add(cam.Position);
-            sum.Add(cam.HalfHeight);
-            sum.Add(cam.ScreenSize);
-        }
-        foreach (var o in world.DrawOrder())
-        {
-            var sprite = o.Sprite!;
-            sum.Add(sprite.Picture!.Id);
-            sum.Add(o.Position);
-            sum.Add(o.WorldScale);
-            sum.Add(sprite.Size);
-            sum.Add(sprite.Angle);
-            sum.Add(sprite.Opacity);
+            sum.Add(d.Picture.Id);
+            sum.Add(d.Centre);
+            sum.Add(d.Size);
+            sum.Add(d.Rotation);
+            sum.Add(d.Alpha);
         }
         return sum.ToHashCode();
     }

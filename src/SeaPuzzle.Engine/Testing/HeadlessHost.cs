@@ -13,10 +13,12 @@ public sealed class HeadlessHost
     bool down;
     bool pressPending;
     bool releasePending;
+    readonly Func<(float, float)> nextFrame;
 
     public HeadlessHost(SceneList scenes, int seed = 1, float step = 1f / 60f)
     {
         Step = step;
+        nextFrame = NextFrame;
         // Content made ahead is made at once, so what a test sees does not depend on a race.
         World = new World(scenes, seed) { RunAside = work => work() };
         Audio = new RecordingAudio();
@@ -58,10 +60,12 @@ public sealed class HeadlessHost
     {
         var p = new PointerFrame(pointer, down, pressPending, releasePending);
         pressPending = releasePending = false;
-        World.RunFrame(NextTime, frames == 0 ? 0f : Step, p);
+        float time = NextTime, delta = frames == 0 ? 0f : Step;
         frames++;
-        World.BeginNextFrame(NextTime, Step);
+        World.RunFrame(time, delta, p, nextFrame);
     }
+
+    (float, float) NextFrame() => (NextTime, Step);
 
     public void Frames(int count)
     {

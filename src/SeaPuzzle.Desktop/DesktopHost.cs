@@ -314,11 +314,11 @@ public sealed class DesktopHost : IDisposable
         {
             card ??= game.AdvertCard();
             var tex = renderer.TextureFor(card);
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, WindowCanvas.Width, WindowCanvas.Height), Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height), Vector2.Zero, 0, Color.White);
         }
         else
         {
-            Raylib.DrawRectangleGradientV(0, 0, WindowCanvas.Width, WindowCanvas.Height, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
+            Raylib.DrawRectangleGradientV(0, 0, CanvasSize.Width, CanvasSize.Height, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
         }
         if (adverts.CloseVisible)
         {

@@ -7,7 +7,7 @@ using SeaPuzzle.Host;
 namespace SeaPuzzle.Desktop;
 
 /// <summary>
-/// Draws the world's pictures into the fixed 1920x1080 canvas. Each picture is uploaded once; uploads
+/// Draws the world's pictures into the fixed canvas. Each picture is uploaded once; uploads
 /// that no live object shows are released after a scene change.
 /// </summary>
 sealed unsafe class Renderer : IDisposable

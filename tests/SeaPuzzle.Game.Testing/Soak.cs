@@ -60,7 +60,7 @@ public sealed class Soak
     /// <summary>Errors the soak caused on purpose carry this, so they are told apart from real ones.</summary>
     public const string Marker = "soak:";
 
-    const float Width = 1920, Height = 1080;
+    const float Width = CanvasSize.Width, Height = CanvasSize.Height;
     const int SettleFrames = 24;
     const int MaxFaults = 500;
 

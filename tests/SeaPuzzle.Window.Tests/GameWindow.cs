@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using SeaPuzzle.Bench.Shared;
+using SeaPuzzle.Host;
 using SkiaSharp;
 
 namespace SeaPuzzle.Window.Tests;
@@ -128,16 +129,14 @@ public sealed class GameWindow : IDisposable
         return (Get("X"), Get("Y"), Get("WIDTH"), Get("HEIGHT"));
     }
 
-    /// <summary>A canvas point (1920x1080) as a screen point, through the window's letterbox.</summary>
+    /// <summary>A canvas point as a screen point, through the window's letterbox.</summary>
     public Vector2 ToScreen(Vector2 canvas) => ToScreen(canvas, Geometry());
 
     /// <summary>As above, through a window geometry read before.</summary>
     public static Vector2 ToScreen(Vector2 canvas, (int X, int Y, int W, int H) geometry)
     {
         var (x, y, w, h) = geometry;
-        float scale = MathF.Min(w / 1920f, h / 1080f);
-        float ox = x + ((w - (1920 * scale)) / 2), oy = y + ((h - (1080 * scale)) / 2);
-        return new Vector2(ox + (canvas.X * scale), oy + (canvas.Y * scale));
+        return new Vector2(x, y) + Letterbox.ToWindow(canvas, w, h);
     }
 
     public void MoveTo(Vector2 canvas) => Run("xdotool", [.. Move(canvas)]);

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game;
 using SeaPuzzle.Host;
@@ -58,8 +57,9 @@ public sealed class DesktopHost : IDisposable
         {
             try
             {
+                game = makeGame();
                 // Loading the picture painter (its native library, its fonts) is the longest single step
-                // before the first scene; it needs nothing, so it starts first.
+                // before the first scene; it needs nothing but the game, so it starts first.
                 var painter = Task.Run(WarmUpPainter);
                 glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : ((GlfwPointer.Entries?)null, why));
                 // The start scene asks for the network on its first frame; the first answer is slow to come
@@ -70,7 +70,6 @@ public sealed class DesktopHost : IDisposable
                     _ = probe.IsReachable();
                     return probe;
                 });
-                game = makeGame();
                 MakeWorld(painter, network);
                 done.SetResult();
             }
@@ -125,8 +124,6 @@ public sealed class DesktopHost : IDisposable
 
     public int Run()
     {
-        // Before any thread of ours starts: it changes the environment, which other threads may be reading.
-        Display.SkipComposeTable();
         // raylib crashes inside window creation when there is no display: check first and say so plainly.
         if (!Display.Available(out string noDisplay))
         {
@@ -250,7 +247,7 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            UiArt.WarmUp();
+            game.WarmUp();
         }
         catch (Exception ex) when (ex is DllNotFoundException or TypeInitializationException or BadImageFormatException or EntryPointNotFoundException)
         {

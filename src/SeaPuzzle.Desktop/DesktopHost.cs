@@ -174,6 +174,10 @@ public sealed class DesktopHost : IDisposable
             long frameAt = Stopwatch.GetTimestamp();
             if (QuitPressed())
                 break;
+            // Said once the loop has gone on past Escape (a window that closed for it would have ended the
+            // loop at its top), so a watcher can wait for it instead of guessing how long a quit takes.
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+                world.Log.Info("Escape pressed: the game goes on");
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
                 Raylib.ToggleBorderlessWindowed();
 

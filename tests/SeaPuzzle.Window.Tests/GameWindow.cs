@@ -178,6 +178,19 @@ public sealed class GameWindow : IDisposable
         throw new TimeoutException($"the game did not show {name}:\n" + string.Join("\n", Output));
     }
 
+    /// <summary>Waits until the game writes a line containing the text; false when it did not in time or ended.</summary>
+    public bool WaitForOutput(string text, int seconds = 5)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < deadline && !process.HasExited)
+        {
+            if (Output.Any(l => l.Contains(text, StringComparison.Ordinal)))
+                return true;
+            Thread.Sleep(20);
+        }
+        return Output.Any(l => l.Contains(text, StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// Looks at the screen until it passes the check or the time is up, and keeps and returns the last look,
     /// for the caller's assertions: what the window shows a moment after an input, without guessing that moment.

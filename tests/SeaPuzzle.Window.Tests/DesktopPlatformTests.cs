@@ -1,4 +1,3 @@
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;

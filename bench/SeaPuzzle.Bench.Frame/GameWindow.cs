@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Bench.Frame;
 
@@ -35,7 +36,7 @@ sealed class GameWindow : IDisposable
         Renderer.UploadAhead(world);
         Raylib.BeginDrawing();
         WindowCanvas.Begin();
-        Renderer.Draw(world);
+        Renderer.Draw(DrawList.Of(world));
         WindowCanvas.End();
         Raylib.EndDrawing();
     }

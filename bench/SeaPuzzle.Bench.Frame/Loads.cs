@@ -9,6 +9,7 @@ using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Bench.Frame;
 

@@ -6,8 +6,8 @@ using SeaPuzzle.Bench.Frame;
 // every scene beside a bare window's. Needs a display: run under xvfb-run.
 // Arguments: [--frames N] [--rounds N] [--level N] [--no-memory] [--random-loads N]; --memory measures memory
 // alone; --loads [--first N] [--pages N] times scene loads instead; --tour and --loads-run are the child processes.
-// The game's own process setting, so the tour's memory is the game's.
-SeaPuzzle.Desktop.NativeHeap.Limit();
+// The game's own process set-up, so the tour's memory is the game's.
+SeaPuzzle.Host.ProcessSetup.Apply();
 if (args.Contains("--tour"))
     return Tour.Run(Number("--loads") ?? 0);
 if (args.Contains("--loads-run"))

@@ -6,6 +6,7 @@ using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Bench.Frame;
 

@@ -6,6 +6,7 @@ using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 
 // The game in its real window against bare raylib programs, side by side in one run, alternating:
 //   latency  pointer move (an XTest motion event, as xdotool sends) to the dragged piece moving on the
@@ -216,13 +217,12 @@ sealed class Window : IDisposable
         return new Window(p, (Get("X"), Get("Y"), Get("WIDTH"), Get("HEIGHT")));
     }
 
-    /// <summary>A canvas point (1920x1080) on the screen, through the window's letterbox.</summary>
+    /// <summary>A canvas point on the screen, through the window's letterbox.</summary>
     public (int X, int Y) ToScreen(Vector2 canvas)
     {
         var (x, y, w, h) = Geometry;
-        float scale = MathF.Min(w / 1920f, h / 1080f);
-        float ox = x + ((w - (1920 * scale)) / 2), oy = y + ((h - (1080 * scale)) / 2);
-        return ((int)(ox + (canvas.X * scale)), (int)(oy + (canvas.Y * scale)));
+        var s = new Vector2(x, y) + Letterbox.ToWindow(canvas, w, h);
+        return ((int)s.X, (int)s.Y);
     }
 
     /// <summary>Processor time of all the program's threads over some seconds, in cores, once the scene's

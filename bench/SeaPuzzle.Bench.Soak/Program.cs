@@ -1,5 +1,5 @@
 using System.Globalization;
-using SeaPuzzle.Game.Tests.Soak;
+using SeaPuzzle.Game.Testing;
 
 // The long soak and the long leak tour. Usage: [--seed N] [--frames N] [--loads N]; 0 skips a part.
 int seed = Environment.TickCount & 0xFFFF;

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Game;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Desktop;
 
@@ -21,6 +21,8 @@ public sealed class DesktopHost : IDisposable
     SoundTimeline sounds = null!;
     HostLoop loop = null!;
     readonly Renderer renderer = new();
+    // The frame's pictures, one list kept from frame to frame.
+    readonly List<DrawnPicture> drawList = [];
     readonly Stopwatch clock = new();
     RaylibAudio? audio;
     bool wasDown;
@@ -55,8 +57,9 @@ public sealed class DesktopHost : IDisposable
         {
             try
             {
+                game = makeGame();
                 // Loading the picture painter (its native library, its fonts) is the longest single step
-                // before the first scene; it needs nothing, so it starts first.
+                // before the first scene; it needs nothing but the game, so it starts first.
                 var painter = Task.Run(WarmUpPainter);
                 glfw = Task.Run(() => GlfwPointer.Find(out string why) is { } found ? (found, why) : ((GlfwPointer.Entries?)null, why));
                 // The start scene asks for the network on its first frame; the first question is slow (code to
@@ -67,7 +70,6 @@ public sealed class DesktopHost : IDisposable
                     _ = probe.IsReachable();
                     return probe;
                 });
-                game = makeGame();
                 MakeWorld(painter, network);
                 done.SetResult();
             }
@@ -122,8 +124,6 @@ public sealed class DesktopHost : IDisposable
 
     public int Run()
     {
-        // Before any thread of ours starts: it changes the environment, which other threads may be reading.
-        Display.SkipComposeTable();
         // raylib crashes inside window creation when there is no display: check first and say so plainly.
         if (!Display.Available(out string noDisplay))
         {
@@ -174,6 +174,10 @@ public sealed class DesktopHost : IDisposable
             long frameAt = Stopwatch.GetTimestamp();
             if (QuitPressed())
                 break;
+            // Said once the loop has gone on past Escape (a window that closed for it would have ended the
+            // loop at its top), so a watcher can wait for it instead of guessing how long a quit takes.
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+                world.Log.Info("Escape pressed: the game goes on");
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
                 Raylib.ToggleBorderlessWindowed();
 
@@ -182,7 +186,8 @@ public sealed class DesktopHost : IDisposable
 
             // A frame that would show what the screen already shows is not drawn again, so a still
             // scene costs next to nothing; a damaged window, and every half second, is drawn regardless.
-            int sum = DrawnFrame.Of(world, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            var drawn = DrawList.Of(world, drawList);
+            int sum = DrawnFrame.Of(drawn, HashCode.Combine(adverts.Showing, adverts.CloseVisible, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             bool still = !first && sum == drawnSum && !GlfwPointer.TakeRefresh() && drawnAt.Elapsed < Redraw;
             // Pictures made ahead for the next scenes go up a few a frame; the first frame shows as soon as it can.
             if (!first)
@@ -200,7 +205,7 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginDrawing();
             WindowCanvas.Begin();
-            renderer.Draw(world);
+            renderer.Draw(drawn);
             DrawAdvert();
             WindowCanvas.End();
             Raylib.EndDrawing();
@@ -246,7 +251,7 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            UiArt.WarmUp();
+            game.WarmUp();
         }
         catch (Exception ex) when (ex is DllNotFoundException or TypeInitializationException or BadImageFormatException or EntryPointNotFoundException)
         {
@@ -310,11 +315,11 @@ public sealed class DesktopHost : IDisposable
         {
             card ??= game.AdvertCard();
             var tex = renderer.TextureFor(card);
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, WindowCanvas.Width, WindowCanvas.Height), Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, card.Width, card.Height), new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height), Vector2.Zero, 0, Color.White);
         }
         else
         {
-            Raylib.DrawRectangleGradientV(0, 0, WindowCanvas.Width, WindowCanvas.Height, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
+            Raylib.DrawRectangleGradientV(0, 0, CanvasSize.Width, CanvasSize.Height, new Color((byte)40, (byte)170, (byte)220, (byte)255), new Color((byte)10, (byte)60, (byte)130, (byte)255));
         }
         if (adverts.CloseVisible)
         {

@@ -21,31 +21,6 @@ static unsafe partial class Display
         held = 0;
     }
 
-    /// <summary>
-    /// The game takes no typed text, yet the window layer opens X's input method, which reads and parses
-    /// the locale's whole compose table (some 6,000 lines for every UTF-8 locale): 25 to 35 ms of every
-    /// start. An empty table is named in its place, unless the player named one. Call before any other
-    /// thread of ours starts: it changes the environment.
-    /// </summary>
-    public static void SkipComposeTable()
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-            return;
-        try
-        {
-            _ = SetEnv("XCOMPOSEFILE", "/dev/null", 0);
-        }
-        catch (DllNotFoundException)
-        {
-        }
-        catch (EntryPointNotFoundException)
-        {
-        }
-    }
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnv(string name, string value, int overwrite);
-
     /// <summary>How long the X server has to answer before the game gives up on it.</summary>
     public static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(4);
 

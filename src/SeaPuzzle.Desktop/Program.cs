@@ -1,6 +1,7 @@
 using SeaPuzzle.Desktop;
 using SeaPuzzle.Game;
+using SeaPuzzle.Host;
 
-NativeHeap.Limit();
+ProcessSetup.Apply();
 using var host = new DesktopHost(() => GameEntry.SeaPuzzle);
 return host.Run();

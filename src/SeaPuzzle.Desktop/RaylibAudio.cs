@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Desktop;
 

@@ -2,11 +2,12 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Desktop;
 
 /// <summary>
-/// Draws the world's pictures into the fixed 1920x1080 canvas. Each picture is uploaded once; uploads
+/// Draws the world's pictures into the fixed canvas. Each picture is uploaded once; uploads
 /// that no live object shows are released after a scene change.
 /// </summary>
 sealed unsafe class Renderer : IDisposable
@@ -20,26 +21,17 @@ sealed unsafe class Renderer : IDisposable
     // frames before the load and the load frame short.
     const double UploadAheadMs = 4;
 
-    public void Draw(World world)
+    /// <summary>Draws a frame's <see cref="DrawList"/>.</summary>
+    public void Draw(IReadOnlyList<DrawnPicture> drawn)
     {
-        if (world.MainCamera is not { } cam)
-            return;
-        float pixelsPerUnit = cam.ScreenSize.Y / (2f * cam.HalfHeight);
-        foreach (var o in world.DrawOrder())
+        foreach (var d in drawn)
         {
-            var sprite = o.Sprite!;
-            var pic = sprite.Picture!;
+            var pic = d.Picture;
             var tex = TextureFor(pic);
-            var scale = o.WorldScale;
-            var centre = cam.WorldToScreen(o.Position);
-            float w = sprite.Size.X * scale.X * pixelsPerUnit;
-            float h = sprite.Size.Y * scale.Y * pixelsPerUnit;
-            var src = new Rectangle(0, 0, w < 0 ? -pic.Width : pic.Width, h < 0 ? -pic.Height : pic.Height);
-            w = MathF.Abs(w);
-            h = MathF.Abs(h);
-            var dest = new Rectangle(centre.X, centre.Y, w, h);
-            byte alpha = (byte)Math.Clamp(sprite.Opacity * 255f, 0f, 255f);
-            Raylib.DrawTexturePro(tex, src, dest, new Vector2(w / 2, h / 2), -sprite.Angle, new Color((byte)255, (byte)255, (byte)255, alpha));
+            var src = new Rectangle(0, 0, d.Size.X < 0 ? -pic.Width : pic.Width, d.Size.Y < 0 ? -pic.Height : pic.Height);
+            float w = MathF.Abs(d.Size.X), h = MathF.Abs(d.Size.Y);
+            var dest = new Rectangle(d.Centre.X, d.Centre.Y, w, h);
+            Raylib.DrawTexturePro(tex, src, dest, new Vector2(w / 2, h / 2), d.Rotation, new Color((byte)255, (byte)255, (byte)255, d.Alpha));
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class Camera
     /// <summary>Half the visible height in world units.</summary>
     public float HalfHeight { get; set; } = 5f;
 
-    public Vector2 ScreenSize { get; set; } = new(1920, 1080);
+    public Vector2 ScreenSize { get; set; } = new(CanvasSize.Width, CanvasSize.Height);
 
     public float HalfWidth => HalfHeight * ScreenSize.X / ScreenSize.Y;
 

@@ -260,10 +260,15 @@ public sealed class World
     }
 
     /// <summary>
-    /// Runs one frame. When <see cref="BeginNextFrame"/> already began it, it goes on from the pointer
-    /// with that frame's time, and <paramref name="time"/> and <paramref name="deltaTime"/> are not used.
+    /// Runs one frame, and after a frame that built a scene begins the next one at once, at the time
+    /// <paramref name="nextFrame"/> reads then: its platform answers and start handlers run before the host
+    /// draws, so the new scene is first shown as its start handlers leave it (labels hidden, warnings off).
+    /// Scripts see the same order as in an unbroken frame; the next call carries on from the pointer with the
+    /// begun frame's time, and its own <paramref name="time"/> and <paramref name="deltaTime"/> are not used.
+    /// Every host drives the world through this. True when the frame built a scene.
     /// </summary>
-    public void RunFrame(float time, float deltaTime, PointerFrame pointer)
+    /// <param name="nextFrame">The time and frame length of the frame to begin; without it the next frame is begun by the next call.</param>
+    public bool RunFrame(float time, float deltaTime, PointerFrame pointer, Func<(float Time, float DeltaTime)>? nextFrame = null)
     {
         if (!frameOpen)
             Begin(time, deltaTime);
@@ -278,35 +283,22 @@ public sealed class World
         RunFrames();
         ResumeRoutines();
         ApplyRemovals();
-        if (pendingLoad is { } next)
+        if (pendingLoad is not { } next)
+            return false;
+        pendingLoad = null;
+        EndScene();
+        BuildScene(next);
+        if (nextFrame != null)
         {
-            pendingLoad = null;
-            EndScene();
-            BuildScene(next);
-            SceneStartDue = true;
+            var (nextTime, nextDelta) = nextFrame();
+            Begin(nextTime, nextDelta);
+            frameOpen = true;
         }
-    }
-
-    /// <summary>True after a frame that built a new scene, until the next frame begins.</summary>
-    public bool SceneStartDue { get; private set; }
-
-    /// <summary>
-    /// Begins the next frame now, after a frame that built a scene: takes its time, delivers platform
-    /// answers and runs the start handlers, so a host that draws next shows the scene as its start
-    /// handlers leave it. Scripts see the same order as in an unbroken frame; the next
-    /// <see cref="RunFrame"/> carries on from the pointer.
-    /// </summary>
-    public void BeginNextFrame(float time, float deltaTime)
-    {
-        if (!SceneStartDue)
-            return;
-        Begin(time, deltaTime);
-        frameOpen = true;
+        return true;
     }
 
     void Begin(float time, float deltaTime)
     {
-        SceneStartDue = false;
         frameNumber++;
         Time = time;
         DeltaTime = deltaTime;

@@ -60,7 +60,7 @@ public class DemoWindowTests
     {
         using var game = GameWindow.Start("--demo");
         GameWindowKeys.Press(game, "Escape");
-        Thread.Sleep(400);
+        Assert.True(game.WaitForOutput("Escape pressed: the game goes on"), "the game did not say it went on past Escape:\n" + string.Join("\n", game.Output));
         Assert.False(game.Exited);
         GameWindowKeys.Press(game, "ctrl+q");
         var deadline = DateTime.UtcNow.AddSeconds(5);

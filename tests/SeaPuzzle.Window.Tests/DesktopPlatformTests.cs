@@ -2,6 +2,7 @@ using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 
@@ -17,6 +17,7 @@ public class DrawnFrameTests
         { "moved", w => w.Find("b")!.Position += new Vector3(0.01f, 0, 0) },
         { "moved with its parent", w => w.Find("parent")!.Position += new Vector3(0, 0.5f, 0) },
         { "scaled", w => w.Find("b")!.Scale = new Vector3(1.1f, 1, 1) },
+        { "mirrored", w => w.Find("b")!.Scale = new Vector3(-1, 1, 1) },
         { "turned", w => w.Find("b")!.Sprite!.Angle = 3 },
         { "faded", w => w.Find("b")!.Sprite!.Opacity = 0.5f },
         { "resized", w => w.Find("b")!.Sprite!.Size = new Vector2(2, 1) },
@@ -49,18 +50,18 @@ public class DrawnFrameTests
     public void Whatever_changes_what_the_screen_shows_changes_the_sum(string what, Action<World> change)
     {
         var host = Scene();
-        int before = DrawnFrame.Of(host.World, 0);
+        int before = DrawnFrame.Of(DrawList.Of(host.World), 0);
         change(host.World);
-        Assert.True(DrawnFrame.Of(host.World, 0) != before, $"{what}: the sum stayed");
+        Assert.True(DrawnFrame.Of(DrawList.Of(host.World), 0) != before, $"{what}: the sum stayed");
     }
 
     [Fact]
     public void Frames_that_show_the_same_have_the_same_sum_and_the_overlay_counts()
     {
         var host = Scene();
-        int before = DrawnFrame.Of(host.World, 0);
+        int before = DrawnFrame.Of(DrawList.Of(host.World), 0);
         host.Frames(5);
-        Assert.Equal(before, DrawnFrame.Of(host.World, 0));
-        Assert.NotEqual(before, DrawnFrame.Of(host.World, 1));
+        Assert.Equal(before, DrawnFrame.Of(DrawList.Of(host.World), 0));
+        Assert.NotEqual(before, DrawnFrame.Of(DrawList.Of(host.World), 1));
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Completion;
@@ -8,6 +7,7 @@ using SeaPuzzle.Game.Extras;
 using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 using static SeaPuzzle.Window.Tests.PlayAsANewUserTests;
 
 namespace SeaPuzzle.Window.Tests;

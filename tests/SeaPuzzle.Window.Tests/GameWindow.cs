@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using SeaPuzzle.Bench.Shared;
+using SeaPuzzle.Host;
 using SkiaSharp;
 
 namespace SeaPuzzle.Window.Tests;
@@ -131,16 +132,14 @@ public sealed class GameWindow : IDisposable
         return (Get("X"), Get("Y"), Get("WIDTH"), Get("HEIGHT"));
     }
 
-    /// <summary>A canvas point (1920x1080) as a screen point, through the window's letterbox.</summary>
+    /// <summary>A canvas point as a screen point, through the window's letterbox.</summary>
     public Vector2 ToScreen(Vector2 canvas) => ToScreen(canvas, Geometry());
 
     /// <summary>As above, through a window geometry read before.</summary>
     public static Vector2 ToScreen(Vector2 canvas, (int X, int Y, int W, int H) geometry)
     {
         var (x, y, w, h) = geometry;
-        float scale = MathF.Min(w / 1920f, h / 1080f);
-        float ox = x + ((w - (1920 * scale)) / 2), oy = y + ((h - (1080 * scale)) / 2);
-        return new Vector2(ox + (canvas.X * scale), oy + (canvas.Y * scale));
+        return new Vector2(x, y) + Letterbox.ToWindow(canvas, w, h);
     }
 
     public void MoveTo(Vector2 canvas) => Run("xdotool", [.. Move(canvas)]);
@@ -185,6 +184,19 @@ public sealed class GameWindow : IDisposable
             Thread.Sleep(20);
         }
         throw new TimeoutException($"the game did not show {name}:\n" + string.Join("\n", Output));
+    }
+
+    /// <summary>Waits until the game writes a line containing the text; false when it did not in time or ended.</summary>
+    public bool WaitForOutput(string text, int seconds = 5)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < deadline && !process.HasExited)
+        {
+            if (Output.Any(l => l.Contains(text, StringComparison.Ordinal)))
+                return true;
+            Thread.Sleep(20);
+        }
+        return Output.Any(l => l.Contains(text, StringComparison.Ordinal));
     }
 
     /// <summary>

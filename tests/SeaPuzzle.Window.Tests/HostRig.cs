@@ -1,7 +1,7 @@
 using System.Drawing;
 using System.Numerics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 

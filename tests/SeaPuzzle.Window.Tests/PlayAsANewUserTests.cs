@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game.Completion;
@@ -8,6 +7,7 @@ using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 using SkiaSharp;
 
 namespace SeaPuzzle.Window.Tests;

@@ -1,11 +1,11 @@
 using System.Numerics;
-using SeaPuzzle.Desktop;
 using SeaPuzzle.Engine;
 using SeaPuzzle.Engine.Testing;
 using SeaPuzzle.Game;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Host;
 
 namespace SeaPuzzle.Window.Tests;
 

@@ -7,8 +7,8 @@ namespace SeaPuzzle.Content.Ui;
 
 public static partial class UiArt
 {
-    public const int CanvasWidth = 1920;
-    public const int CanvasHeight = 1080;
+    const int CanvasWidth = CanvasSize.Width;
+    const int CanvasHeight = CanvasSize.Height;
     public const int OrnamentSize = 240;
     public const int OrnamentKindCount = 8;
     public const int WarningWidth = 520;

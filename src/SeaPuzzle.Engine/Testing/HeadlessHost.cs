@@ -13,10 +13,12 @@ public sealed class HeadlessHost
     bool down;
     bool pressPending;
     bool releasePending;
+    readonly Func<(float, float)> nextFrame;
 
     public HeadlessHost(SceneList scenes, int seed = 1, float step = 1f / 60f)
     {
         Step = step;
+        nextFrame = NextFrame;
         // Content made ahead is made at once, so what a test sees does not depend on a race.
         World = new World(scenes, seed) { RunAside = work => work() };
         Audio = new RecordingAudio();
@@ -58,10 +60,12 @@ public sealed class HeadlessHost
     {
         var p = new PointerFrame(pointer, down, pressPending, releasePending);
         pressPending = releasePending = false;
-        World.RunFrame(NextTime, frames == 0 ? 0f : Step, p);
+        float time = NextTime, delta = frames == 0 ? 0f : Step;
         frames++;
-        World.BeginNextFrame(NextTime, Step);
+        World.RunFrame(time, delta, p, nextFrame);
     }
+
+    (float, float) NextFrame() => (NextTime, Step);
 
     public void Frames(int count)
     {
@@ -133,23 +137,31 @@ public sealed class HeadlessHost
     /// A screen point on the object where a press lands on it and on nothing above it, searched outward
     /// from its centre; pictures have holes and neighbours may overlap.
     /// </summary>
-    public Vector2 GripOf(SceneObject o)
+    public Vector2 GripOf(SceneObject o) => FindGrip(o) ?? throw new InvalidOperationException($"'{o.Name}' can't be pressed anywhere");
+
+    /// <summary>As <see cref="GripOf"/>, or null where no press on the canvas reaches the object (or the scene has no camera).</summary>
+    public Vector2? FindGrip(SceneObject o)
     {
-        var size = (o.Sprite?.Size ?? o.PressSize ?? Vector2.One) * new Vector2(o.WorldScale.X, o.WorldScale.Y);
+        if (World.MainCamera is not { } cam)
+            return null;
+        var size = (o.Sprite?.Size ?? o.PressSize ?? Vector2.One) * new Vector2(MathF.Abs(o.WorldScale.X), MathF.Abs(o.WorldScale.Y));
         for (int ring = 0; ring <= 6; ring++)
         {
             for (int i = -ring; i <= ring; i++)
             {
                 foreach (var (dx, dy) in new[] { (i, -ring), (i, ring), (-ring, i), (ring, i) })
                 {
-                    var screen = ToScreen(o.Position + new Vector3(dx * size.X / 14, dy * size.Y / 14, 0));
-                    if (World.HitTest(screen) == o)
+                    var at = cam.WorldToScreen(o.Position + new Vector3(dx * size.X / 14, dy * size.Y / 14, 0));
+                    var screen = new Vector2(at.X, at.Y);
+                    if (OnCanvas(screen) && World.HitTest(screen) == o)
                         return screen;
                 }
             }
         }
-        throw new InvalidOperationException($"'{o.Name}' can't be pressed anywhere");
+        return null;
     }
+
+    static bool OnCanvas(Vector2 p) => p.X >= 0 && p.X < CanvasSize.Width && p.Y >= 0 && p.Y < CanvasSize.Height;
 
     /// <summary>Where to drop a piece gripped at <paramref name="grip"/> so that it comes to rest on <paramref name="target"/>.</summary>
     public Vector2 DropFor(SceneObject piece, Vector2 grip, Vector3 target)

@@ -4,13 +4,13 @@ using SeaPuzzle.Engine;
 namespace SeaPuzzle.Game.Scenes;
 
 /// <summary>
-/// The 1920x1080 canvas and the world it shows: the camera is 10 units tall, so one world unit is
+/// The canvas and the world it shows: the camera is 10 units tall, so one world unit is
 /// 108 canvas pixels and the visible world runs from (-8.89, -5) to (8.89, 5).
 /// </summary>
 public static class Canvas
 {
-    public const float Width = 1920;
-    public const float Height = 1080;
+    public const float Width = CanvasSize.Width;
+    public const float Height = CanvasSize.Height;
     public const float PixelsPerUnit = Height / 10f;
     public const float HalfWidthUnits = Width / PixelsPerUnit / 2f;
     public const float HalfHeightUnits = 5f;

@@ -1,3 +1,5 @@
+using SeaPuzzle.Game.Testing;
+
 namespace SeaPuzzle.Game.Tests.Soak;
 
 [Collection(SharedState.Name)]

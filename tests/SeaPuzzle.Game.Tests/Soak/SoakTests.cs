@@ -4,6 +4,7 @@ using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
+using SeaPuzzle.Game.Testing;
 
 namespace SeaPuzzle.Game.Tests.Soak;
 
@@ -19,7 +20,7 @@ public class SoakTests
     [Fact]
     public void Random_input_over_the_whole_game_breaks_nothing_and_every_puzzle_can_still_be_finished()
     {
-        var report = new Soak(Seed).Run(30_000);
+        var report = new Testing.Soak(Seed).Run(30_000);
 
         Assert.True(report.Faults.Count == 0, Describe(report));
         Assert.True(report.NotVisited.Count == 0, $"not visited: {string.Join(", ", report.NotVisited)}\n{Describe(report)}");
@@ -31,9 +32,9 @@ public class SoakTests
     [Fact]
     public void A_run_replays_exactly_from_its_seed()
     {
-        var first = new Soak(11).Run(1_500);
-        var again = new Soak(11).Run(1_500);
-        var other = new Soak(12).Run(1_500);
+        var first = new Testing.Soak(11).Run(1_500);
+        var again = new Testing.Soak(11).Run(1_500);
+        var other = new Testing.Soak(12).Run(1_500);
 
         Assert.Equal((first.Trace, first.Frames, first.SceneLoads, first.Completions), (again.Trace, again.Frames, again.SceneLoads, again.Completions));
         Assert.NotEqual(first.Trace, other.Trace);
@@ -74,7 +75,7 @@ public class SoakTests
             w.Create("saboteur").Add(new Saboteur(sabotage, PieceMembers.ByScene(level.Key)!.PictureFields[0]));
         });
 
-        var report = new Soak(5, scenes).Run(900);
+        var report = new Testing.Soak(5, scenes).Run(900);
 
         Assert.Contains(report.Faults, f => f.What.Contains(expected, StringComparison.Ordinal) && f.Scene == real.Name);
     }

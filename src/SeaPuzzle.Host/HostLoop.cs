@@ -1,6 +1,6 @@
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// What one displayed frame of the host does. The world runs on the host's clock, except while the
@@ -44,15 +44,11 @@ public sealed class HostLoop(World world, DesktopAdverts adverts, Func<double> r
             SetPaused(false);
         float now = GameNow();
         adverts.Tick(now);
-        world.RunFrame(now, ran ? now - world.Time : 0f, pointer);
+        // After a frame that builds a scene the next one begins at once, at the clock's time then.
+        bool built = world.RunFrame(now, ran ? now - world.Time : 0f, pointer, nextFrame ??= NextFrame);
         ran = true;
-        if (world.SceneStartDue)
-        {
-            // A new scene is drawn only as its start handlers leave it (labels hidden, warnings off).
-            now = GameNow();
-            world.BeginNextFrame(now, now - world.Time);
+        if (built)
             sinceLoad = 0;
-        }
         else if (sinceLoad >= 0 && ++sinceLoad == CollectAfter)
         {
             // By now the old scene's pictures are garbage and the new one's pixels are uploaded: a
@@ -65,6 +61,15 @@ public sealed class HostLoop(World world, DesktopAdverts adverts, Func<double> r
     }
 
     float GameNow() => (float)(realClock() - stoodStill);
+
+    // Made once, not a delegate a frame.
+    Func<(float, float)>? nextFrame;
+
+    (float, float) NextFrame()
+    {
+        float now = GameNow();
+        return (now, now - world.Time);
+    }
 
     void SetPaused(bool value)
     {

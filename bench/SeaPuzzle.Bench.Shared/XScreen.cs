@@ -6,7 +6,7 @@ namespace SeaPuzzle.Bench.Shared;
 /// The X screen as a bench sees it from outside the program under test: XTest pointer events (as
 /// xdotool sends them) and grabs of screen pixels, both on a connection of the bench's own.
 /// </summary>
-sealed unsafe partial class XScreen : IDisposable
+public sealed unsafe partial class XScreen : IDisposable
 {
     const int ZPixmap = 2;
     readonly IntPtr display;

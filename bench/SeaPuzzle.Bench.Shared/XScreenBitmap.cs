@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SeaPuzzle.Bench.Shared;
 
 /// <summary>Screen grabs as Skia bitmaps, for the programs that save or inspect whole screenshots.</summary>
-static class XScreenBitmap
+public static class XScreenBitmap
 {
     /// <summary>The whole screen as an opaque bitmap; the caller owns it.</summary>
     public static SKBitmap GrabBitmap(this XScreen screen)

@@ -1,4 +1,4 @@
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// The voices of one clip, least recently started first. A new play takes a voice that has finished,

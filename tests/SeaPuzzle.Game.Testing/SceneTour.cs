@@ -8,7 +8,7 @@ using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
 
-namespace SeaPuzzle.Game.Tests.Soak;
+namespace SeaPuzzle.Game.Testing;
 
 /// <summary>Memory and live content after one tour of every scene.</summary>
 /// <param name="ManagedBytes">Managed heap after a full collection.</param>

@@ -2,7 +2,7 @@ using System.Drawing;
 using System.Numerics;
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// The desktop's stand-in for an interstitial advert network: it answers later, on the main thread

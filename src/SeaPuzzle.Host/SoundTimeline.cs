@@ -1,7 +1,7 @@
 using System.Numerics;
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// Passes sounds on to the device and notes, in game time, when each began and when it will end, so the

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// glibc keeps much of what is freed: each thread that allocates gets its own arena, and once a large

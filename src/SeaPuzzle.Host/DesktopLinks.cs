@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// Opens web and store addresses with the system's opener. Only absolute http and https addresses are

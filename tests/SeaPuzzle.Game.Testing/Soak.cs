@@ -9,7 +9,7 @@ using SeaPuzzle.Game.Pieces;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Game.Shell;
 
-namespace SeaPuzzle.Game.Tests.Soak;
+namespace SeaPuzzle.Game.Testing;
 
 /// <summary>Something the soak saw go wrong: when, where and what.</summary>
 /// <param name="Steps">The pointer steps that led to it, oldest first, for the first faults of a run.</param>
@@ -60,7 +60,7 @@ public sealed class Soak
     /// <summary>Errors the soak caused on purpose carry this, so they are told apart from real ones.</summary>
     public const string Marker = "soak:";
 
-    const float Width = 1920, Height = 1080;
+    const float Width = CanvasSize.Width, Height = CanvasSize.Height;
     const int SettleFrames = 24;
     const int MaxFaults = 500;
 
@@ -432,37 +432,10 @@ public sealed class Soak
         World.Objects.Where(o => o.Active && o.Scripts.Any(s => s.Enabled && s is PuzzlePiece or SceneButtonScript or ResimSecici
             or LinkButtonScript or Balloon or ClickSoundPlayer or SingleClipPlayer)).ToList();
 
-    /// <summary>A canvas point on the object where a press lands on it and on nothing above it.</summary>
-    Vector2? GripOf(SceneObject o)
-    {
-        if (World.MainCamera is not { } cam)
-            return null;
-        var size = (o.Sprite?.Size ?? o.PressSize ?? Vector2.One) * new Vector2(MathF.Abs(o.WorldScale.X), MathF.Abs(o.WorldScale.Y));
-        for (int ring = 0; ring <= 6; ring++)
-        {
-            for (int i = -ring; i <= ring; i++)
-            {
-                foreach (var (dx, dy) in new[] { (i, -ring), (i, ring), (-ring, i), (ring, i) })
-                {
-                    var at = cam.WorldToScreen(o.Position + new Vector3(dx * size.X / 14, dy * size.Y / 14, 0));
-                    var screen = new Vector2(at.X, at.Y);
-                    if (screen.X >= 0 && screen.X < Width && screen.Y >= 0 && screen.Y < Height && World.HitTest(screen) == o)
-                        return screen;
-                }
-            }
-        }
-        return null;
-    }
+    Vector2? GripOf(SceneObject o) => host.FindGrip(o);
 
-    /// <summary>Where to let go of a piece held at <paramref name="grip"/> so that it rests on the target.</summary>
-    Vector2 DropPointFor(SceneObject piece, Vector2 grip, SceneObject target)
-    {
-        var cam = World.MainCamera!;
-        var gripWorld = cam.ScreenToWorld(new Vector3(grip, 0));
-        var offset = new Vector3(gripWorld.X - piece.Position.X, gripWorld.Y - piece.Position.Y, 0);
-        var drop = cam.WorldToScreen(target.Position + offset);
-        return Inside(new Vector2(drop.X, drop.Y));
-    }
+    /// <summary>Where to let go of a piece held at <paramref name="grip"/> so that it rests on the target, kept on the canvas.</summary>
+    Vector2 DropPointFor(SceneObject piece, Vector2 grip, SceneObject target) => Inside(host.DropFor(piece, grip, target.Position));
 
     // ---- adverts ----
 

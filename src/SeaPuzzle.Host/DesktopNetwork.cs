@@ -1,7 +1,7 @@
 using System.Net.NetworkInformation;
 using SeaPuzzle.Engine;
 
-namespace SeaPuzzle.Desktop;
+namespace SeaPuzzle.Host;
 
 /// <summary>
 /// Reachable when some network interface other than loopback is up. The system is asked afresh every

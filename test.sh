@@ -43,6 +43,8 @@ done
 alone=(
   SeaPuzzle.Game.Tests:Soak.LeakTests.
   SeaPuzzle.Window.Tests:PlayAsANewUserTests.A_new_player_plays_level_1_
+  SeaPuzzle.Window.Tests:FinishedPictureTests.
+  SeaPuzzle.Window.Tests:DisplayFailureTests.
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.A_new_player_
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.Every_level_
   SeaPuzzle.Game.Tests:Scenes.AssetFaultTests.

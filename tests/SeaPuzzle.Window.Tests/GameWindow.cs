@@ -154,9 +154,9 @@ public sealed class GameWindow : IDisposable
     /// A drag as a hand makes it, a step a frame; the window takes its pointer events in order. A window that
     /// reads the pointer once a frame needs the hand to rest at the end (<paramref name="rest"/> seconds).
     /// </summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 12, double rest = 0)
+    public void Drag(Vector2 from, Vector2 to, int steps = 12, double rest = 0, double press = 0.05)
     {
-        var args = new List<string>([.. Move(from), "mousedown", "1", "sleep", "0.05"]);
+        var args = new List<string>([.. Move(from), "mousedown", "1", "sleep", press.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         for (int i = 1; i <= steps; i++)
             args.AddRange([.. Move(Vector2.Lerp(from, to, i / (float)steps)), "sleep", "0.017"]);
         if (rest > 0)

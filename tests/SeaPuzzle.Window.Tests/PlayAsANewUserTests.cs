@@ -43,13 +43,13 @@ public class PlayAsANewUserTests
 
     /// <summary>Drags piece k (bare names, as in level 1 and the interludes) onto its place in the window and
     /// in the mirror alike; returns its target place.</summary>
-    internal static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k, double rest = 0)
+    internal static SceneObject PlacePiece(GameWindow game, HeadlessHost mirror, int k, double rest = 0, double press = 0.05)
     {
         var piece = mirror.World.Find(PairNames.Piece(k, suffixed: false))!;
         var target = mirror.World.Find(PairNames.Target(k, suffixed: false))!;
         var grip = mirror.GripOf(piece);
         var drop = mirror.DropFor(piece, grip, target.Position);
-        game.Drag(grip, drop, rest: rest);
+        game.Drag(grip, drop, rest: rest, press: press);
         mirror.Drag(grip, drop, 8);
         Assert.True(piece.Get<PuzzlePiece>()!.isPlaced, $"piece {k} did not snap in the mirror");
         return target;
@@ -285,8 +285,9 @@ public class PlayAsANewUserTests
         for (int k = 1; k <= row.PairCount; k++)
         {
             // Read once a frame, the pointer's last place counts only if it rests there for a frame before the
-            // release, and a release and the next press in one frame are no release at all: the hand rests.
-            PlacePiece(game, mirror, k, rest: 0.05);
+            // release, and a release and the next press in one frame are no release at all: the hand rests,
+            // long enough for a frame of a loaded machine, on the press as on the drop.
+            PlacePiece(game, mirror, k, rest: 0.25, press: 0.25);
             Thread.Sleep(100);
         }
         var completedAt = Stopwatch.StartNew();

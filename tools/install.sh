@@ -19,7 +19,10 @@ build=$(mktemp -d)
 trap 'rm -rf "$build"' EXIT
 
 rm -rf "$copy" "$out/$name-$rid.tar.gz"
-dotnet publish "$root/src/SeaPuzzle.Desktop" -c Release -r "$rid" --self-contained \
+# Restored as for any build (the program's restore already takes in linux-x64), so the libraries it uses are
+# not restored for a runtime of their own, which their lock files do not list.
+dotnet restore "$root/src/SeaPuzzle.Desktop" --artifacts-path "$build" -nologo -v:q
+dotnet publish "$root/src/SeaPuzzle.Desktop" -c Release -r "$rid" --self-contained --no-restore \
   -p:PublishReadyToRun=true --artifacts-path "$build" -o "$copy" -nologo -v:q
 # The icon is drawn by the game's own content code.
 dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --artifacts-path "$build" -nologo -v:q

@@ -40,7 +40,11 @@ public sealed class InstalledCopy : IDisposable
         var err = p.StandardError.ReadToEndAsync();
         string output = p.StandardOutput.ReadToEnd();
         if (!p.WaitForExit(600_000) || p.ExitCode != 0)
+        {
+            // A fixture that fails here is never disposed.
+            Dispose();
             throw new InvalidOperationException($"the install command failed:\n{output}\n{err.Result}");
+        }
     }
 
     /// <summary>The temporary folder the install command wrote into; null where the window tests are skipped.</summary>
@@ -117,7 +121,8 @@ public class InstalledCopyTests(InstalledCopy install) : IClassFixture<Installed
             File.SetLastAccessTimeUtc(file, LongAgo);
         AssertReadsAreRecorded(install.Folder!);
 
-        using var game = GameWindow.Start(Elsewhere(install.Copy, Directory.CreateTempSubdirectory("sea-puzzle-cwd-").FullName));
+        string elsewhere = Directory.CreateDirectory(Path.Combine(install.Folder!, "elsewhere")).FullName;
+        using var game = GameWindow.Start(Elsewhere(install.Copy, elsewhere));
         var mirror = new HeadlessHost(GameScenes.Build(), 1).Boot();
         using (var shot = ToLanguageMenu(game, mirror, "installed-01-language-menu", drawn: true))
         {

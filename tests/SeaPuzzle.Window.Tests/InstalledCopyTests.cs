@@ -281,3 +281,17 @@ public class InstalledCopyTests(InstalledCopy install) : IClassFixture<Installed
         Assert.True(File.GetLastAccessTimeUtc(probe) > LongAgo, $"the file system under {folder} does not note reads, so reads can't be checked");
     }
 }
+
+/// <summary>A build folder (this one) carries the natives of the machine's own runtime only.</summary>
+public class BuildFolderTests
+{
+    [Fact]
+    public void Only_this_runtimes_natives_and_no_native_debug_files_reach_the_build_folder()
+    {
+        string runtimes = Path.Combine(AppContext.BaseDirectory, "runtimes");
+        var found = Directory.GetDirectories(runtimes).Select(Path.GetFileName).ToList();
+        Assert.Equal([System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier], found);
+        Assert.NotEmpty(Directory.GetFiles(runtimes, "*.so", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(runtimes, "*.pdb", SearchOption.AllDirectories));
+    }
+}

@@ -289,7 +289,9 @@ public class BuildFolderTests
     public void Only_this_runtimes_natives_and_no_native_debug_files_reach_the_build_folder()
     {
         string runtimes = Path.Combine(AppContext.BaseDirectory, "runtimes");
-        var found = Directory.GetDirectories(runtimes).Select(Path.GetFileName).ToList();
+        // By the files: a build leaves empty the folders of natives an earlier build copied and it cleans away.
+        var found = Directory.GetFiles(runtimes, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(runtimes, f).Split(Path.DirectorySeparatorChar)[0]).Distinct().ToList();
         Assert.Equal([System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier], found);
         Assert.NotEmpty(Directory.GetFiles(runtimes, "*.so", SearchOption.AllDirectories));
         Assert.Empty(Directory.GetFiles(runtimes, "*.pdb", SearchOption.AllDirectories));

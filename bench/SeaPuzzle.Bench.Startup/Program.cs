@@ -11,22 +11,26 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
     Console.Error.WriteLine("startup bench needs a display (run it under xvfb-run)");
     return 2;
 }
-int runs = args.Length > 0 ? int.Parse(args[0]) : 7;
+// [runs] [--game PATH]: PATH starts another build of the game (an installed copy) against the same bare window.
+int at = Array.IndexOf(args, "--game");
 string dir = AppContext.BaseDirectory;
+string gameProgram = at >= 0 ? Path.GetFullPath(args[at + 1]) : Path.Combine(dir, "SeaPuzzle");
+var rest = at >= 0 ? args.Where((_, i) => i != at && i != at + 1).ToArray() : args;
+int runs = rest.Length > 0 ? int.Parse(rest[0]) : 7;
 using var screen = XScreen.Open();
 var game = new List<Run>();
 var bare = new List<Run>();
 // One unmeasured start of each, so both read their files from a warm cache.
 Measure(Path.Combine(dir, "BareWindow"));
-Measure(Path.Combine(dir, "SeaPuzzle"));
+Measure(gameProgram);
 for (int i = 0; i < runs; i++)
 {
     bare.Add(Measure(Path.Combine(dir, "BareWindow")));
-    game.Add(Measure(Path.Combine(dir, "SeaPuzzle")));
+    game.Add(Measure(gameProgram));
 }
 double gp = Median(game.Select(g => g.PaintedMs)), bp = Median(bare.Select(b => b.PaintedMs));
 double gl = Median(game.Select(g => g.LineMs)), bl = Median(bare.Select(b => b.LineMs));
-Console.WriteLine($"startup to first painted frame ({runs} runs each, alternating, medians)");
+Console.WriteLine($"startup to first painted frame ({runs} runs each, alternating, medians), game {gameProgram}");
 Console.WriteLine($"  game        painted {gp:0} ms (range {game.Min(g => g.PaintedMs):0} to {game.Max(g => g.PaintedMs):0}), own report {gl:0} ms, peak memory {Median(game.Select(g => (double)g.PeakKb)) / 1024:0} MiB");
 Console.WriteLine($"  bare raylib painted {bp:0} ms (range {bare.Min(b => b.PaintedMs):0} to {bare.Max(b => b.PaintedMs):0}), own report {bl:0} ms, peak memory {Median(bare.Select(b => (double)b.PeakKb)) / 1024:0} MiB");
 Console.WriteLine($"  ratio       {gp / bp:0.00} painted (target at most 1.3); {gl / bl:0.00} by the programs' own reports");

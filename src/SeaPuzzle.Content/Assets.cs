@@ -15,7 +15,7 @@ public static class Assets
     static string? folder;
     static bool chosen;
 
-    /// <summary>assets/ beside the program, else the nearest one above it (a source tree); null when there is none.</summary>
+    /// <summary>assets/ beside the program (in its own base folder); null when there is none.</summary>
     public static string? Folder
     {
         get
@@ -77,17 +77,11 @@ public static class Assets
         }
     }
 
+    // Only the program's own folder: a copy without its assets must not read whatever assets/ happens to
+    // lie above it. A run from the source tree finds the copy the build puts beside the program.
     static string? Find()
     {
         string beside = Path.Combine(AppContext.BaseDirectory, "assets");
-        if (Directory.Exists(beside))
-            return beside;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "assets");
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-        return null;
+        return Directory.Exists(beside) ? beside : null;
     }
 }

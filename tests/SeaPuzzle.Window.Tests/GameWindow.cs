@@ -72,16 +72,20 @@ public sealed class GameWindow : IDisposable
     /// <summary>Starts the program from another copy of the test's output folder.</summary>
     public static GameWindow StartFrom(string folder, params string[] args)
     {
-        if (WhyNot() is string why)
-            throw new InvalidOperationException($"the window tests can't run here: {why}");
-        var info = new ProcessStartInfo(Path.Combine(folder, "SeaPuzzle.Launcher"))
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var info = new ProcessStartInfo(Path.Combine(folder, "SeaPuzzle.Launcher"));
         foreach (var a in args)
             info.ArgumentList.Add(a);
+        return Start(info);
+    }
+
+    /// <summary>Starts another program (an installed copy), with its own folder and environment.</summary>
+    public static GameWindow Start(ProcessStartInfo info)
+    {
+        if (WhyNot() is string why)
+            throw new InvalidOperationException($"the window tests can't run here: {why}");
+        info.UseShellExecute = false;
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
         var p = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
         var lines = new List<string>();
         var window = new GameWindow(p, "");
@@ -278,7 +282,7 @@ public sealed class GameWindow : IDisposable
         process.Dispose();
     }
 
-    static string Run(string tool, params string[] args)
+    internal static string Run(string tool, params string[] args)
     {
         var info = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args)

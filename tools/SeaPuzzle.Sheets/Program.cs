@@ -1,5 +1,6 @@
 using SeaPuzzle.Content.Art;
 using SeaPuzzle.Content.Creatures;
+using SeaPuzzle.Content.Ui;
 using SeaPuzzle.Game.Core;
 using SeaPuzzle.Game.Scenes;
 using SeaPuzzle.Sheets;
@@ -8,7 +9,7 @@ using SkiaSharp;
 // Contact sheets for looking at the art: every labelled level's picture over its English name, every
 // four-picture scene the same way, every labelled level with its cut, every creature alone, one level
 // taken apart into pieces and outlines, and the interface pictures.
-// Arguments: [folder] [only...], where only is any of names, four, levels, creatures, pieces, ui.
+// Arguments: [folder] [only...], where only is any of names, four, levels, creatures, pieces, ui, icon.
 string folder = args.Length > 0 && !Sections.Contains(args[0]) ? args[0] : Path.Combine(RepositoryRoot(), "out", "sheets");
 var only = args.Where(Sections.Contains).ToHashSet();
 bool Wanted(string section) => only.Count == 0 || only.Contains(section);
@@ -115,6 +116,13 @@ if (Wanted("pieces"))
 if (Wanted("ui"))
     written.AddRange(UiSheets.Write(folder));
 
+// The program's icon, as the install puts it beside the desktop entry.
+if (Wanted("icon"))
+{
+    var icon = AppIcon.Paint();
+    written.Add(Png.Write(Path.Combine(folder, "sea-puzzle.png"), icon.Width, icon.Height, canvas => Png.Draw(canvas, icon, SKRect.Create(icon.Width, icon.Height))));
+}
+
 foreach (var file in written)
     Console.WriteLine(file);
 return 0;
@@ -171,5 +179,5 @@ static string RepositoryRoot()
 
 static partial class Program
 {
-    static readonly HashSet<string> Sections = ["names", "four", "levels", "creatures", "pieces", "ui"];
+    static readonly HashSet<string> Sections = ["names", "four", "levels", "creatures", "pieces", "ui", "icon"];
 }

@@ -18,7 +18,7 @@ public static class VoiceLibrary
     {
         CheckName(creatureId, languageNumber);
         string root = Folder ?? throw new DirectoryNotFoundException(
-            $"no assets/{VoicesFolder} folder beside {AppContext.BaseDirectory} or above it");
+            $"no assets/{VoicesFolder} folder beside {AppContext.BaseDirectory}");
         return Path.Combine(root, creatureId, $"{languageNumber}.ogg");
     }
 

@@ -45,6 +45,8 @@ alone=(
   SeaPuzzle.Window.Tests:PlayAsANewUserTests.A_new_player_plays_level_1_
   SeaPuzzle.Window.Tests:FinishedPictureTests.
   SeaPuzzle.Window.Tests:DisplayFailureTests.
+  SeaPuzzle.Window.Tests:InstalledCopyTests.
+  SeaPuzzle.Window.Tests:PlayAsANewUserTests.With_a_raylib_
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.A_new_player_
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.Every_level_
   SeaPuzzle.Game.Tests:Scenes.AssetFaultTests.

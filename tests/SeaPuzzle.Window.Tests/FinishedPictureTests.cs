@@ -53,9 +53,10 @@ public class FinishedPictureTests
     /// <summary>
     /// The share of the finished picture's solid points that the window shows as they are, at the best
     /// fitting size of its pulse (it is shown at its own size, scaled by the pulse alone): the window's
-    /// game time is known only to a fraction of a second.
+    /// game time is known only to a fraction of a second. The search stops at the first size that shows
+    /// enough: only whether some size does is asked.
     /// </summary>
-    static float ShownAtSomeSize(Shot shot, HeadlessHost mirror, SceneObject whole)
+    static float ShownAtSomeSize(Shot shot, HeadlessHost mirror, SceneObject whole, float enough)
     {
         var pulse = whole.Get<BoyutAnimasyonu>();
         var kept = whole.Scale;
@@ -66,7 +67,7 @@ public class FinishedPictureTests
             float f = pulse == null ? 1f : pulse.minBoyut + ((pulse.maxBoyut - pulse.minBoyut) * i / sizes);
             whole.Scale = new System.Numerics.Vector3(f, f, 1);
             best = MathF.Max(best, AssertShows(shot, mirror, whole, "the finished picture", share: 0f));
-            if (pulse == null)
+            if (pulse == null || best >= enough)
                 break;
         }
         whole.Scale = kept;
@@ -102,12 +103,13 @@ public class FinishedPictureTests
                 Assert.True(at >= celebration - 0.1f, $"the card came {at:0.00} s after the last snap");
                 break;
             }
-            float shown = ShownAtSomeSize(shot, mirror, whole);
+            const float enough = 0.5f;
+            float shown = ShownAtSomeSize(shot, mirror, whole, enough);
             shares.Add($"{at:0.0} s: {shown:P0}");
             // Read through the window's scaling and a pulse fitted only roughly, a picture in full view
             // shows 60 to 95 % of its points, the last star burst included; balloons rising all over the
             // view hid two thirds of it and more.
-            Assert.True(shown >= 0.5f, $"{at:0.0} s after the last snap only {shown:P0} of the finished picture shows ({string.Join(", ", shares)})");
+            Assert.True(shown >= enough, $"{at:0.0} s after the last snap only {shown:P0} of the finished picture shows ({string.Join(", ", shares)})");
             AssertShows(shot, mirror, label, $"the name {at:0.0} s after the last snap");
             seen++;
         }

@@ -30,11 +30,16 @@ public class HomeDoubleTapTests
             var homes = player.World.Objects
                 .Where(o => o.Active && o.Scripts.OfType<SceneButtonScript>().Any(b => b.Member.Role is ButtonRole.LevelHome or ButtonRole.PageHome))
                 .ToArray();
-            foreach (var home in homes)
+            for (int i = 0; i < homes.Length; i++)
             {
+                var home = homes[i];
                 var spot = AreaOf(home);
-                player.World.LoadScene(scene.BuildIndex);
-                player.Host.Frame();
+                // The scene as loaded above serves its first home button; another needs it loaded again.
+                if (i > 0)
+                {
+                    player.World.LoadScene(scene.BuildIndex);
+                    player.Host.Frame();
+                }
                 var again = player.World.Find(home.Name)!;
                 int generation = player.World.SceneGeneration;
                 player.Host.Tap(player.GripOf(again));

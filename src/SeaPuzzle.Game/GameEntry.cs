@@ -15,19 +15,10 @@ public sealed class GameEntry(Func<SceneList> makeScenes, IReadOnlyList<string> 
     (string Address, RectangleF Area)? advertDownload = null, Action? warmUp = null)
 {
     /// <summary>Sea Puzzle itself.</summary>
-    public static GameEntry SeaPuzzle { get; } = new(GameScenes.Build, Core.AdvertUnits.All, () => SharedArt.AdvertCard, (AdvertisedGame, GetButton), UiArt.WarmUp);
+    public static GameEntry SeaPuzzle { get; } = new(GameScenes.Build, Core.AdvertUnits.All, () => SharedArt.AdvertCard, (AdvertisedGame, UiArt.AdvertCardGetButton), UiArt.WarmUp);
 
     /// <summary>The card advertises the game the advert page's card links to, and its button opens the same page.</summary>
     static string AdvertisedGame => LinkButtonMembers.On(Core.SceneKey.AdvertPage).Single().DefaultAddress;
-
-    static RectangleF GetButton
-    {
-        get
-        {
-            var (left, top, width, height) = UiArt.AdvertCardGetButton;
-            return new RectangleF(left, top, width, height);
-        }
-    }
 
     /// <summary>Makes the scene list; a host may call it beside its window's opening.</summary>
     public Func<SceneList> MakeScenes { get; } = makeScenes;

@@ -34,17 +34,11 @@ internal static class FontSet
     static readonly string[] Files = [Latin, Arabic, Japanese, Korean, Chinese];
 
     /// <summary>
-    /// What each font is for, in a few characters it must draw: a font can have a sound table directory and
-    /// still be damaged inside (its character map, its outlines), and then it draws nothing at all.
+    /// What a font is for, in characters it must draw: the own names of the languages drawn in it first. A
+    /// font can have a sound table directory and still be damaged inside (its character map, its outlines),
+    /// and then it draws nothing at all.
     /// </summary>
-    static readonly Dictionary<string, string> Samples = new(StringComparer.Ordinal)
-    {
-        [Latin] = "Sea turtle Deniz kaplumbağası Čeština Русский",
-        [Arabic] = "العربية",
-        [Japanese] = "日本語 ウミガメ",
-        [Korean] = "한국어",
-        [Chinese] = "中文",
-    };
+    static string SampleOf(string file) => string.Join(' ', Languages.All.Where(l => l.Font == file).Select(l => l.Name));
 
     static Lazy<Dictionary<string, BundledFont>> fonts = NewSet();
 
@@ -119,7 +113,7 @@ internal static class FontSet
             return null;
         }
         var font = new BundledFont(file, typeface);
-        why = Unusable(font, Samples[file]);
+        why = Unusable(font, SampleOf(file));
         if (why == null)
             return font;
         font.Shaper.Dispose();

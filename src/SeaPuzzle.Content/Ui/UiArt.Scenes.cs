@@ -1,3 +1,4 @@
+using System.Drawing;
 using SeaPuzzle.Content.Text;
 using SeaPuzzle.Engine;
 using SkiaSharp;
@@ -7,8 +8,6 @@ namespace SeaPuzzle.Content.Ui;
 
 public static partial class UiArt
 {
-    const int CanvasWidth = CanvasSize.Width;
-    const int CanvasHeight = CanvasSize.Height;
     public const int OrnamentSize = 240;
     public const int OrnamentKindCount = 8;
     public const int WarningWidth = 520;
@@ -37,19 +36,19 @@ public static partial class UiArt
 
     /// <summary>A calm sea for a menu page: the water colour and the scattering of bubbles and weed vary by page.</summary>
     /// <param name="scale">Bitmap size against the canvas; backgrounds are smooth, so half size shown doubled looks the same.</param>
-    public static Picture PageBackground(int page, float scale = 1f) => PictureMaker.Paint($"page background {page}", CanvasWidth, CanvasHeight, canvas =>
+    public static Picture PageBackground(int page, float scale = 1f) => PictureMaker.Paint($"page background {page}", CanvasSize.Width, CanvasSize.Height, canvas =>
     {
         var water = waters[((page % waters.Length) + waters.Length) % waters.Length];
         SeaFloor(canvas, new Random(1000 + page), water.Top, water.Bottom, 0.86f, rays: 4, weeds: 5, bubbles: 22);
     }, scale);
 
     /// <summary>The start scene: sky and sun over a bright sea, with fish, weed and coral along the edges.</summary>
-    public static Picture StartBackground(float scale = 1f) => PictureMaker.Paint("start background", CanvasWidth, CanvasHeight, canvas =>
+    public static Picture StartBackground(float scale = 1f) => PictureMaker.Paint("start background", CanvasSize.Width, CanvasSize.Height, canvas =>
     {
         var random = new Random(77);
         const float surface = 250;
         using (var sky = VerticalGradient(0, surface, new SKColor(0x7C, 0xC8, 0xFF), new SKColor(0xD8, 0xF2, 0xFF)))
-            canvas.DrawRect(0, 0, CanvasWidth, surface + 40, sky);
+            canvas.DrawRect(0, 0, CanvasSize.Width, surface + 40, sky);
         using (var sun = new SKPaint
         {
             IsAntialias = true,
@@ -67,10 +66,10 @@ public static partial class UiArt
         canvas.Save();
         using var waterShape = new SKPath();
         waterShape.MoveTo(0, surface);
-        for (int x = 0; x <= CanvasWidth; x += 20)
+        for (int x = 0; x <= CanvasSize.Width; x += 20)
             waterShape.LineTo(x, surface + (float)(Math.Sin(x / 70.0) * 12));
-        waterShape.LineTo(CanvasWidth, CanvasHeight);
-        waterShape.LineTo(0, CanvasHeight);
+        waterShape.LineTo(CanvasSize.Width, CanvasSize.Height);
+        waterShape.LineTo(0, CanvasSize.Height);
         waterShape.Close();
         canvas.ClipPath(waterShape, SKClipOperation.Intersect, true);
         SeaFloor(canvas, random, new SKColor(0x6C, 0xD8, 0xF4), new SKColor(0x1A, 0x6E, 0xBE), 0.84f, rays: 6, weeds: 6, bubbles: 30);
@@ -85,7 +84,7 @@ public static partial class UiArt
     }, scale);
 
     /// <summary>Where the advert card's get-it button is, in card (and canvas) pixels: a host that shows the card full screen makes it open the advertised game's page.</summary>
-    public static (int Left, int Top, int Width, int Height) AdvertCardGetButton => (760, 830, 400, 150);
+    public static RectangleF AdvertCardGetButton { get; } = new(760, 830, 400, 150);
 
     /// <summary>
     /// A full-screen card for another sea game of ours: a bright scene, a short title, a get-it button and a big
@@ -93,17 +92,17 @@ public static partial class UiArt
     /// </summary>
     /// <remarks>The card has no close control of its own: the desktop overlay draws one once closing is
     /// allowed, and the advert page's card needs none.</remarks>
-    public static Picture AdvertCard() => PictureMaker.Paint("advert card", CanvasWidth, CanvasHeight, canvas =>
+    public static Picture AdvertCard() => PictureMaker.Paint("advert card", CanvasSize.Width, CanvasSize.Height, canvas =>
     {
-        using (var dim = VerticalGradient(0, CanvasHeight, new SKColor(0x0A, 0x3D, 0x6B), new SKColor(0x05, 0x22, 0x40)))
-            canvas.DrawRect(0, 0, CanvasWidth, CanvasHeight, dim);
-        var panel = new SKRect(150, 90, CanvasWidth - 150, CanvasHeight - 70);
+        using (var dim = VerticalGradient(0, CanvasSize.Height, new SKColor(0x0A, 0x3D, 0x6B), new SKColor(0x05, 0x22, 0x40)))
+            canvas.DrawRect(0, 0, CanvasSize.Width, CanvasSize.Height, dim);
+        var panel = new SKRect(150, 90, CanvasSize.Width - 150, CanvasSize.Height - 70);
         using var panelShape = RoundRect(panel, 70);
         Shadow(canvas, panelShape, 24, 0x80);
         canvas.Save();
         canvas.ClipPath(panelShape, SKClipOperation.Intersect, true);
         canvas.Translate(panel.Left, panel.Top);
-        canvas.Scale(panel.Width / CanvasWidth, panel.Height / CanvasHeight);
+        canvas.Scale(panel.Width / CanvasSize.Width, panel.Height / CanvasSize.Height);
         SeaFloor(canvas, new Random(4242), new SKColor(0x9F, 0xF0, 0xE8), new SKColor(0x12, 0x9A, 0xB8), 0.82f, rays: 5, weeds: 4, bubbles: 26);
         Submarine(canvas, 960, 560, 1.25f);
         Fish(canvas, 300, 700, 120, new SKColor(0xFF, 0x6F, 0x61), true);
@@ -119,7 +118,7 @@ public static partial class UiArt
         TextPainter.Draw(canvas, "Bubble Sea", 1, new SKRect(560, 110, 1360, 290), titleStyle, 0.8f);
 
         // The get-it button: a green pill with a download arrow.
-        var get = SKRect.Create(AdvertCardGetButton.Left, AdvertCardGetButton.Top, AdvertCardGetButton.Width, AdvertCardGetButton.Height);
+        var get = SKRect.Create(AdvertCardGetButton.X, AdvertCardGetButton.Y, AdvertCardGetButton.Width, AdvertCardGetButton.Height);
         using (var pill = RoundRect(get, 75))
             Body(canvas, pill, green, 9);
         using (var arrow = Rounded(6,
@@ -194,7 +193,7 @@ public static partial class UiArt
     /// <summary>Gradient water, soft light from above, bubbles, a sandy floor and weed along the edges.</summary>
     static void SeaFloor(SKCanvas canvas, Random random, SKColor top, SKColor bottom, float sandAt, int rays, int weeds, int bubbles)
     {
-        const float w = CanvasWidth, h = CanvasHeight;
+        const float w = CanvasSize.Width, h = CanvasSize.Height;
         using (var water = VerticalGradient(0, h * sandAt, top, bottom))
             canvas.DrawRect(0, 0, w, h, water);
 

@@ -44,7 +44,7 @@ if (loads > 0)
     var samples = new List<TourSample>();
     while (tour.Loads < loads)
     {
-        samples.Add(tour.Tour());
+        samples.Add(tour.Tour(loads - tour.Loads));
         Console.WriteLine($"  {samples[^1]}");
     }
     var first = samples[0];

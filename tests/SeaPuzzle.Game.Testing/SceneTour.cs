@@ -61,20 +61,25 @@ public sealed class SceneTour
     public IReadOnlyList<string> Errors => errors;
     public int Loads { get; private set; }
 
+    /// <summary>The loads of one whole tour: every scene once.</summary>
+    public int ScenesInATour => host.World.Scenes.Count;
+
     /// <summary>The most pictures one scene load showed: the most a bounded cache of one ended scene may keep.</summary>
     public int MostPicturesInOneScene { get; private set; }
 
     /// <summary>
     /// One load of every scene, shuffled, ending on pages 01 to 05 and then the first scene, so tours end
-    /// alike: the bounded caches of pages and their neighbours then hold the same pictures.
+    /// alike: the bounded caches of pages and their neighbours then hold the same pictures. With
+    /// <paramref name="loads"/>, only that many loads: a share of the shuffled scenes, then the same ending.
     /// </summary>
-    public TourSample Tour()
+    public TourSample Tour(int? loads = null)
     {
         var clock = Stopwatch.StartNew();
         int[] tail = [.. Enumerable.Range(1, 5).Select(p => SceneListMembers.ByKey(SceneKey.Page(p)).BuildIndex), 0];
-        var order = Enumerable.Range(0, host.World.Scenes.Count).Except(tail).Concat(tail).ToArray();
-        random.Shuffle(order.AsSpan(0, order.Length - tail.Length));
-        foreach (int index in order)
+        var shuffled = Enumerable.Range(0, host.World.Scenes.Count).Except(tail).ToArray();
+        random.Shuffle(shuffled);
+        int share = Math.Clamp((loads ?? int.MaxValue) - tail.Length, 0, shuffled.Length);
+        foreach (int index in shuffled.Take(share).Concat(tail))
             Load(index);
         tours++;
 
@@ -96,7 +101,7 @@ public sealed class SceneTour
             {
                 livePictures++;
                 pixels += p.IsPainted ? p.Rgba.Length : 0;
-                if (seen.TryGetValue(p, out var loads) && loads.Value == 1 && !open.Contains(p))
+                if (seen.TryGetValue(p, out var shown) && shown.Value == 1 && !open.Contains(p))
                     kept++;
             }
         }

@@ -132,13 +132,8 @@ public static class TextPainter
             StrokeCap = SKStrokeCap.Round,
         })
             canvas.DrawPath(path, stroke);
-        using var fill = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Fill,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, placed.Top), new SKPoint(0, placed.Bottom),
-                [style.FillTop, style.FillBottom], SKShaderTileMode.Clamp),
-        };
+        using var fill = UiInk.Shaded(SKShader.CreateLinearGradient(new SKPoint(0, placed.Top), new SKPoint(0, placed.Bottom),
+                [style.FillTop, style.FillBottom], SKShaderTileMode.Clamp));
         canvas.DrawPath(path, fill);
     }
 

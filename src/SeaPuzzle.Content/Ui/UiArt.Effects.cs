@@ -49,12 +49,8 @@ public static partial class UiArt
             body.CubicTo(cx + 82, 170, cx + 40, 218, cx, 228);
             body.Close();
             using var knot = Rounded(3, new SKPoint(cx, 222), new SKPoint(cx + 12, 240), new SKPoint(cx - 12, 240));
-            using (var radial = new SKPaint
-            {
-                IsAntialias = true,
-                Shader = SKShader.CreateRadialGradient(new SKPoint(cx - 26, 70), 190,
-                    [Lighter(colour, 0.45f), colour, Darker(colour, 0.25f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp),
-            })
+            using (var radial = Shaded(SKShader.CreateRadialGradient(new SKPoint(cx - 26, 70), 190,
+                    [Lighter(colour, 0.45f), colour, Darker(colour, 0.25f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp)))
             {
                 canvas.DrawPath(body, radial);
                 canvas.DrawPath(knot, radial);
@@ -76,12 +72,8 @@ public static partial class UiArt
     {
         var random = new Random(20240611);
         const float c = EffectSize / 2f;
-        using (var flash = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(c, c), 70,
-                [new SKColor(0xFF, 0xFF, 0xFF, 0xD0), new SKColor(0xFF, 0xF4, 0xC0, 0x00)], SKShaderTileMode.Clamp),
-        })
+        using (var flash = Shaded(SKShader.CreateRadialGradient(new SKPoint(c, c), 70,
+                [new SKColor(0xFF, 0xFF, 0xFF, 0xD0), new SKColor(0xFF, 0xF4, 0xC0, 0x00)], SKShaderTileMode.Clamp)))
             canvas.DrawCircle(c, c, 70, flash);
         for (int i = 0; i < 34; i++)
         {
@@ -124,13 +116,9 @@ public static partial class UiArt
     public static Picture StarBurst() => PictureMaker.Paint("star burst", EffectSize, EffectSize, canvas =>
     {
         const float c = EffectSize / 2f;
-        using (var glow = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(c, c), 150,
+        using (var glow = Shaded(SKShader.CreateRadialGradient(new SKPoint(c, c), 150,
                 [new SKColor(0xFF, 0xF8, 0xD0, 0xF0), new SKColor(0xFF, 0xE0, 0x70, 0x90), new SKColor(0xFF, 0xD0, 0x40, 0x00)],
-                [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
-        })
+                [0f, 0.55f, 1f], SKShaderTileMode.Clamp)))
             canvas.DrawCircle(c, c, 150, glow);
         using (var sparkle = Star(c, c, 80, 16, 4))
         {

@@ -49,12 +49,8 @@ public static partial class UiArt
         const float surface = 250;
         using (var sky = VerticalGradient(0, surface, new SKColor(0x7C, 0xC8, 0xFF), new SKColor(0xD8, 0xF2, 0xFF)))
             canvas.DrawRect(0, 0, CanvasSize.Width, surface + 40, sky);
-        using (var sun = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(1640, 120), 170,
-                [new SKColor(0xFF, 0xF4, 0xA0), new SKColor(0xFF, 0xD8, 0x40), new SKColor(0xFF, 0xE8, 0x80, 0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp),
-        })
+        using (var sun = Shaded(SKShader.CreateRadialGradient(new SKPoint(1640, 120), 170,
+                [new SKColor(0xFF, 0xF4, 0xA0), new SKColor(0xFF, 0xD8, 0x40), new SKColor(0xFF, 0xE8, 0x80, 0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp)))
             canvas.DrawCircle(1640, 120, 170, sun);
         foreach (var (x, y, s) in new[] { (260f, 70f, 1f), (820f, 120f, 0.7f), (1250f, 60f, 0.85f) })
         {
@@ -268,12 +264,8 @@ public static partial class UiArt
 
     static void Bubble(SKCanvas canvas, float x, float y, float r, byte alpha = 0xE0, SKColor? rimColour = null)
     {
-        using (var inside = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(x - (r * 0.3f), y - (r * 0.3f)), r * 1.3f,
-                [new SKColor(0xFF, 0xFF, 0xFF, (byte)(alpha * 0.25f)), new SKColor(0xC8, 0xF0, 0xFF, (byte)(alpha * 0.45f))], SKShaderTileMode.Clamp),
-        })
+        using (var inside = Shaded(SKShader.CreateRadialGradient(new SKPoint(x - (r * 0.3f), y - (r * 0.3f)), r * 1.3f,
+                [new SKColor(0xFF, 0xFF, 0xFF, (byte)(alpha * 0.25f)), new SKColor(0xC8, 0xF0, 0xFF, (byte)(alpha * 0.45f))], SKShaderTileMode.Clamp)))
             canvas.DrawCircle(x, y, r, inside);
         if (rimColour is SKColor outer)
         {
@@ -409,12 +401,8 @@ public static partial class UiArt
         Body(canvas, cup, shell, 7);
         using (var inside = Fill(new SKColor(0xFF, 0xD6, 0xE4)))
             canvas.DrawOval(new SKRect(cx - 88, cy - 26, cx + 88, cy + 18), inside);
-        using var pearl = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(cx - 10, cy - 22), 40,
-                [SKColors.White, new SKColor(0xE4, 0xE8, 0xF8), new SKColor(0xB4, 0xB8, 0xD8)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp),
-        };
+        using var pearl = Shaded(SKShader.CreateRadialGradient(new SKPoint(cx - 10, cy - 22), 40,
+                [SKColors.White, new SKColor(0xE4, 0xE8, 0xF8), new SKColor(0xB4, 0xB8, 0xD8)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp));
         canvas.DrawCircle(cx, cy - 12, 30, pearl);
         using var rim = Stroke(new SKColor(0x8A, 0x8E, 0xB0), 4);
         canvas.DrawCircle(cx, cy - 12, 30, rim);
@@ -488,12 +476,8 @@ public static partial class UiArt
         Body(canvas, propeller, new SKColor(0xF5, 0x8A, 0x2E), 8, gloss: false);
         foreach (float x in new[] { -140f, 10f, 160f })
         {
-            using var glass = new SKPaint
-            {
-                IsAntialias = true,
-                Shader = SKShader.CreateRadialGradient(new SKPoint(x - 14, -4), 60,
-                    [new SKColor(0xD8, 0xF6, 0xFF), new SKColor(0x5C, 0xB8, 0xEA)], SKShaderTileMode.Clamp),
-            };
+            using var glass = Shaded(SKShader.CreateRadialGradient(new SKPoint(x - 14, -4), 60,
+                    [new SKColor(0xD8, 0xF6, 0xFF), new SKColor(0x5C, 0xB8, 0xEA)], SKShaderTileMode.Clamp));
             canvas.DrawCircle(x, 10, 46, glass);
             using var ring = Stroke(new SKColor(0xB0, 0x7A, 0x10), 14);
             canvas.DrawCircle(x, 10, 46, ring);

@@ -29,12 +29,18 @@ internal static class UiInk
         StrokeCap = SKStrokeCap.Round,
     };
 
-    public static SKPaint VerticalGradient(float top, float bottom, SKColor from, SKColor to) => new()
+    public static SKPaint VerticalGradient(float top, float bottom, SKColor from, SKColor to) =>
+        Shaded(SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [from, to], SKShaderTileMode.Clamp));
+
+    /// <summary>
+    /// A fill with the shader. The paint holds a reference of its own, so the shader's wrapper is let go at
+    /// once: left to the finalizer, thousands of them a scene kept a core busy.
+    /// </summary>
+    public static SKPaint Shaded(SKShader shader)
     {
-        IsAntialias = true,
-        Style = SKPaintStyle.Fill,
-        Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [from, to], SKShaderTileMode.Clamp),
-    };
+        using (shader)
+            return new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, Shader = shader };
+    }
 
     /// <summary>A soft shadow of a shape, a little below it.</summary>
     public static void Shadow(SKCanvas canvas, SKPath shape, float size, byte alpha = 0x50)

@@ -10,8 +10,11 @@ public class LeakTests
     {
         var tour = new SceneTour(seed: 3);
         var samples = new List<TourSample>();
+        // Whole tours, and then a shorter one up to the thousandth load, which ends like the others.
         while (tour.Loads < 1_000)
-            samples.Add(tour.Tour());
+            samples.Add(tour.Tour(1_000 - tour.Loads));
+        Assert.Equal(1_000, tour.Loads);
+        Assert.True(samples.Count > 2 && samples[^2].Loads - samples[^3].Loads == tour.ScenesInATour, "the tours before the last visit every scene");
 
         var first = samples[0];
         string all = string.Join("\n", samples);

@@ -39,7 +39,7 @@ for arg in "$@"; do
 done
 
 # One process each, slowest first: an assembly and, inside it, a class or a class and the start of a
-# test's name.
+# test's name. An entry takes what the entries before it left, so a test can go ahead of its class.
 alone=(
   SeaPuzzle.Game.Tests:Soak.LeakTests.
   SeaPuzzle.Window.Tests:PlayAsANewUserTests.A_new_player_plays_level_1_
@@ -49,6 +49,7 @@ alone=(
   SeaPuzzle.Window.Tests:PlayAsANewUserTests.With_a_raylib_
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.A_new_player_
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.Every_level_
+  SeaPuzzle.Game.Tests:Scenes.AssetFaultTests.Every_scene_of_the_walk_builds_whole_plays_and_goes_home_with_the_font_
   SeaPuzzle.Game.Tests:Scenes.AssetFaultTests.
   SeaPuzzle.Game.Tests:Soak.SoakTests.
   SeaPuzzle.Game.Tests:Scenes.PlayThroughTests.
@@ -76,6 +77,10 @@ run() { # name, what to test, filter, and what to run it under, if anything
   "$@" dotnet test "$what" "${built[@]}" --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | tee "$logs/$name" | sed -u "s/^/[$name] /"
 }
 
+# Software GL, which draws the window tests' games under xvfb, starts a drawing thread for every core. Four
+# draw their frames as fast, and take a sixth less of the processor from the tests run beside them.
+export LP_NUM_THREADS=${LP_NUM_THREADS:-4}
+
 # A window test run beside the others gets an X server of its own, so their pointers and screens are apart;
 # where it can't have one, it stays with the other window tests.
 own_screen=()
@@ -97,7 +102,7 @@ for i in "${!alone[@]}"; do
   elif [ "$i" -gt 0 ]; then
     under=(nice -n 10)
   fi
-  run "part-$i" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$name" "${under[@]}" &
+  run "part-$i" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$name${rest:+&$rest}" "${under[@]}" &
   pids+=($!)
   rest+="${rest:+&}FullyQualifiedName!~$name"
 done

@@ -22,10 +22,14 @@ rm -rf "$copy" "$out/$name-$rid.tar.gz"
 # Restored as for any build (the program's restore already takes in linux-x64), so the libraries it uses are
 # not restored for a runtime of their own, which their lock files do not list.
 dotnet restore "$root/src/SeaPuzzle.Desktop" --artifacts-path "$build" -nologo -v:q
+# The icon is drawn by the game's own content code, with a tool built beside the program: restored first,
+# both builds only read what restore wrote, and each writes its own configuration's folders.
+dotnet restore "$root/tools/SeaPuzzle.Sheets" --artifacts-path "$build" -nologo -v:q
+dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --no-restore --artifacts-path "$build" -nologo -v:q &
+sheets=$!
 dotnet publish "$root/src/SeaPuzzle.Desktop" -c Release -r "$rid" --self-contained --no-restore \
   -p:PublishReadyToRun=true --artifacts-path "$build" -o "$copy" -nologo -v:q
-# The icon is drawn by the game's own content code.
-dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --artifacts-path "$build" -nologo -v:q
+wait "$sheets"
 dotnet "$build/bin/SeaPuzzle.Sheets/release/SeaPuzzle.Sheets.dll" "$copy" icon >/dev/null
 
 # Exec and Icon name this folder; an unpacked copy sets them to where it was unpacked (see the README).
@@ -41,6 +45,9 @@ Terminal=false
 Categories=Game;KidsGame;
 ENTRY
 
-tar -C "$out" -czf "$out/$name-$rid.tar.gz" "$name"
+# pigz, where the machine has it, packs on every core; its output is plain gzip.
+compress=(-z)
+command -v pigz >/dev/null 2>&1 && compress=(-I pigz)
+tar -C "$out" "${compress[@]}" -cf "$out/$name-$rid.tar.gz" "$name"
 echo "$copy"
 echo "$out/$name-$rid.tar.gz"

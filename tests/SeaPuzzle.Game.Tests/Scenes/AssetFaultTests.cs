@@ -208,13 +208,19 @@ public class AssetFaultTests(AssetCopy copy) : IClassFixture<AssetCopy>
     ];
     static readonly int[] FontLanguage = [1, 18, 14, 15, 16];
 
-    public static TheoryData<AssetFault> Faults()
+    public static TheoryData<AssetFault> VoiceFaults()
     {
         var rows = new TheoryData<AssetFault>();
         foreach (var damage in Enum.GetValues<Damage>().Where(d => d != Damage.TableNoise))
             rows.Add(new AssetFault(Turtle, damage, 1));
         rows.Add(new AssetFault("voices", Damage.Missing, 1));
         rows.Add(new AssetFault("voices", Damage.Empty, 1));
+        return rows;
+    }
+
+    public static TheoryData<AssetFault> FontFaults()
+    {
+        var rows = new TheoryData<AssetFault>();
         for (int i = 0; i < Fonts.Length; i++)
         {
             foreach (var damage in Enum.GetValues<Damage>().Where(d => d < Damage.TableNoise))
@@ -228,8 +234,16 @@ public class AssetFaultTests(AssetCopy copy) : IClassFixture<AssetCopy>
     }
 
     [Theory]
-    [MemberData(nameof(Faults))]
-    public void Every_scene_of_the_walk_builds_whole_plays_and_goes_home_with_the_fault_logged_once(AssetFault fault)
+    [MemberData(nameof(VoiceFaults))]
+    public void Every_scene_of_the_walk_builds_whole_plays_and_goes_home_with_the_voice_fault_logged_once(AssetFault fault) =>
+        WalkWhole(fault);
+
+    [Theory]
+    [MemberData(nameof(FontFaults))]
+    public void Every_scene_of_the_walk_builds_whole_plays_and_goes_home_with_the_font_fault_logged_once(AssetFault fault) =>
+        WalkWhole(fault);
+
+    void WalkWhole(AssetFault fault)
     {
         var mend = copy.Apply(fault);
         try

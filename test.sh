@@ -29,6 +29,10 @@ totals() { # how many runs there were
     }' "$logs"/*
 }
 
+# Software GL, which draws the window tests' games under xvfb, starts a drawing thread for every core. Four
+# draw their frames as fast, and take a sixth less of the processor from the tests run beside them.
+export LP_NUM_THREADS=${LP_NUM_THREADS:-4}
+
 for arg in "$@"; do
   if [ "$arg" = "--filter" ]; then
     status=0
@@ -76,10 +80,6 @@ run() { # name, what to test, filter, and what to run it under, if anything
   [[ "$what" == *.dll ]] || built=(-c Release --no-build)
   "$@" dotnet test "$what" "${built[@]}" --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | tee "$logs/$name" | sed -u "s/^/[$name] /"
 }
-
-# Software GL, which draws the window tests' games under xvfb, starts a drawing thread for every core. Four
-# draw their frames as fast, and take a sixth less of the processor from the tests run beside them.
-export LP_NUM_THREADS=${LP_NUM_THREADS:-4}
 
 # A window test run beside the others gets an X server of its own, so their pointers and screens are apart;
 # where it can't have one, it stays with the other window tests.

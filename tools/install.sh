@@ -16,7 +16,9 @@ rid=linux-x64
 name=sea-puzzle
 copy=$out/$name
 build=$(mktemp -d)
-trap 'rm -rf "$build"' EXIT
+sheets=""
+# A build still running beside a failed one is stopped before its folder goes.
+trap '[ -z "$sheets" ] || kill "$sheets" 2>/dev/null; wait; rm -rf "$build"' EXIT
 
 rm -rf "$copy" "$out/$name-$rid.tar.gz"
 # Restored as for any build (the program's restore already takes in linux-x64), so the libraries it uses are

@@ -69,16 +69,16 @@ public sealed class SceneTour
 
     /// <summary>
     /// One load of every scene, shuffled, ending on pages 01 to 05 and then the first scene, so tours end
-    /// alike: the bounded caches of pages and their neighbours then hold the same pictures. With
-    /// <paramref name="loads"/>, only that many loads: a share of the shuffled scenes, then the same ending.
+    /// alike: the bounded caches of pages and their neighbours then hold the same pictures. At most
+    /// <paramref name="loads"/> loads: with fewer than a tour's, a share of the shuffled scenes, then the same ending.
     /// </summary>
-    public TourSample Tour(int? loads = null)
+    public TourSample Tour(int loads)
     {
         var clock = Stopwatch.StartNew();
         int[] tail = [.. Enumerable.Range(1, 5).Select(p => SceneListMembers.ByKey(SceneKey.Page(p)).BuildIndex), 0];
         var shuffled = Enumerable.Range(0, host.World.Scenes.Count).Except(tail).ToArray();
         random.Shuffle(shuffled);
-        int share = Math.Clamp((loads ?? int.MaxValue) - tail.Length, 0, shuffled.Length);
+        int share = Math.Clamp(loads - tail.Length, 0, shuffled.Length);
         foreach (int index in shuffled.Take(share).Concat(tail))
             Load(index);
         tours++;

@@ -14,7 +14,7 @@ public class LeakTests
         while (tour.Loads < 1_000)
             samples.Add(tour.Tour(1_000 - tour.Loads));
         Assert.Equal(1_000, tour.Loads);
-        Assert.True(samples.Count > 2 && samples[^2].Loads - samples[^3].Loads == tour.ScenesInATour, "the tours before the last visit every scene");
+        Assert.All(samples.SkipLast(1).Select((s, i) => (s.Loads, Whole: (i + 1) * tour.ScenesInATour)), t => Assert.Equal(t.Whole, t.Loads));
 
         var first = samples[0];
         string all = string.Join("\n", samples);

@@ -16,22 +16,17 @@ rid=linux-x64
 name=sea-puzzle
 copy=$out/$name
 build=$(mktemp -d)
-sheets=""
-# A build still running beside a failed one is stopped before its folder goes.
-trap '[ -z "$sheets" ] || kill "$sheets" 2>/dev/null; wait; rm -rf "$build"' EXIT
+trap 'rm -rf "$build"' EXIT
 
 rm -rf "$copy" "$out/$name-$rid.tar.gz"
 # Restored as for any build (the program's restore already takes in linux-x64), so the libraries it uses are
 # not restored for a runtime of their own, which their lock files do not list.
 dotnet restore "$root/src/SeaPuzzle.Desktop" --artifacts-path "$build" -nologo -v:q
-# The icon is drawn by the game's own content code, with a tool built beside the program: restored first,
-# both builds only read what restore wrote, and each writes its own configuration's folders.
-dotnet restore "$root/tools/SeaPuzzle.Sheets" --artifacts-path "$build" -nologo -v:q
-dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --no-restore --artifacts-path "$build" -nologo -v:q &
-sheets=$!
 dotnet publish "$root/src/SeaPuzzle.Desktop" -c Release -r "$rid" --self-contained --no-restore \
   -p:PublishReadyToRun=true --artifacts-path "$build" -o "$copy" -nologo -v:q
-wait "$sheets"
+# The icon is drawn by the game's own content code. Its tool is built after the program, not beside it:
+# both builds write the libraries' own folders.
+dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --artifacts-path "$build" -nologo -v:q
 dotnet "$build/bin/SeaPuzzle.Sheets/release/SeaPuzzle.Sheets.dll" "$copy" icon >/dev/null
 
 # Exec and Icon name this folder; an unpacked copy sets them to where it was unpacked (see the README).

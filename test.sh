@@ -8,7 +8,7 @@
 # --filter of your own it is one plain run.
 set -euo pipefail
 cd "$(dirname "$0")"
-dotnet build SeaPuzzle.slnx -c Release -warnaserror
+build() { dotnet build "$1" -c Release -warnaserror; }
 
 # Each run's lines are kept too, so that the counts of every run are added up on the last line.
 logs=$(mktemp -d)
@@ -35,6 +35,7 @@ export LP_NUM_THREADS=${LP_NUM_THREADS:-4}
 
 for arg in "$@"; do
   if [ "$arg" = "--filter" ]; then
+    build SeaPuzzle.slnx
     status=0
     dotnet test SeaPuzzle.slnx -c Release --no-build "$@" 2>&1 | tee "$logs/filtered" || status=$?
     totals 1
@@ -88,6 +89,8 @@ if [ -n "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
   own_screen=(xvfb-run -a -s "-screen 0 1920x1080x24")
 fi
 
+# The first run, the slowest, starts as soon as its own tests are built; everything else builds beside it.
+build "tests/${alone[0]%%:*}"
 pids=()
 rest=""
 for i in "${!alone[@]}"; do
@@ -105,6 +108,10 @@ for i in "${!alone[@]}"; do
   run "part-$i" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$name${rest:+&$rest}" "${under[@]}" &
   pids+=($!)
   rest+="${rest:+&}FullyQualifiedName!~$name"
+  if [ "$i" -eq 0 ] && ! build SeaPuzzle.slnx; then
+    wait
+    exit 1
+  fi
 done
 run all SeaPuzzle.slnx "$rest" &
 pids+=($!)

@@ -8,8 +8,8 @@ namespace SeaPuzzle.Content.Art;
 /// Drawing surfaces and their hand-over as engine pictures. Surfaces use Skia's native BGRA order,
 /// which keeps it on its fast blitters (RGBA surfaces were many times slower here). Skia draws
 /// premultiplied and pictures are straight alpha: the swizzle is Skia's, and only the few partly
-/// transparent pixels (edges, shadows) need dividing, which a plain loop does faster than Skia's
-/// full-picture conversion.
+/// transparent pixels (edges, shadows) need converting, which a loop through Skia's own conversion
+/// table does faster than Skia's full-picture conversion.
 /// </summary>
 internal sealed class Raster : IDisposable
 {
@@ -159,21 +159,57 @@ internal sealed class Raster : IDisposable
         return (t + (t >> 8)) >> 8;
     }
 
-    // 255 / a in 16.16 fixed point, so the loop multiplies instead of dividing.
-    static readonly int[] reciprocal = [.. Enumerable.Range(0, 256).Select(a => a == 0 ? 0 : (255 * 65536 + a / 2) / a)];
+    /// <summary>
+    /// Skia's own premultiplied-to-straight conversion, as a table of (alpha, channel): the same bytes its
+    /// read-back gives, in a loop that passes over the many fully opaque pixels.
+    /// </summary>
+    static readonly Lazy<byte[]> straightOf = new(() =>
+    {
+        var premul = new byte[256 * 256 * 4];
+        for (int a = 0; a < 256; a++)
+        {
+            for (int c = 0; c < 256; c++)
+            {
+                int i = ((a * 256) + c) * 4;
+                premul[i] = premul[i + 1] = premul[i + 2] = (byte)c;
+                premul[i + 3] = (byte)a;
+            }
+        }
+        var from = new SKImageInfo(256, 256, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var to = new SKImageInfo(256, 256, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var straight = new byte[premul.Length];
+        var table = new byte[256 * 256];
+        var inHandle = GCHandle.Alloc(premul, GCHandleType.Pinned);
+        var outHandle = GCHandle.Alloc(straight, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = new SKPixmap(from, inHandle.AddrOfPinnedObject(), from.RowBytes);
+            if (!pixmap.ReadPixels(to, outHandle.AddrOfPinnedObject(), to.RowBytes))
+                throw new InvalidOperationException("the painter could not convert premultiplied pixels");
+        }
+        finally
+        {
+            inHandle.Free();
+            outHandle.Free();
+        }
+        for (int i = 0; i < table.Length; i++)
+            table[i] = straight[i * 4];
+        return table;
+    });
 
+    /// <summary>Premultiplied RGBA to straight, in place, exactly as Skia converts it.</summary>
     internal static void Unpremultiply(byte[] rgba)
     {
-        var table = reciprocal;
+        var table = straightOf.Value;
         for (int i = 3; i < rgba.Length; i += 4)
         {
             int a = rgba[i];
-            if (a == 255 || a == 0)
+            if (a == 255)
                 continue;
-            int k = table[a];
-            rgba[i - 3] = (byte)Math.Min(255, (rgba[i - 3] * k + 32768) >> 16);
-            rgba[i - 2] = (byte)Math.Min(255, (rgba[i - 2] * k + 32768) >> 16);
-            rgba[i - 1] = (byte)Math.Min(255, (rgba[i - 1] * k + 32768) >> 16);
+            int row = a << 8;
+            rgba[i - 3] = table[row | rgba[i - 3]];
+            rgba[i - 2] = table[row | rgba[i - 2]];
+            rgba[i - 1] = table[row | rgba[i - 1]];
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SeaPuzzle.Content.Art;
 using SeaPuzzle.Engine;
 using SkiaSharp;
 
@@ -13,14 +14,25 @@ internal static class PictureMaker
     {
         width = Math.Max(1, (int)MathF.Round(width * scale));
         height = Math.Max(1, (int)MathF.Round(height * scale));
+        // Drawn straight into the picture's own pixels, which the clear fills before anything reads them.
+        var rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"no surface for {name} {width}x{height}");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(scale);
-        draw(surface.Canvas);
-        surface.Canvas.Flush();
-        return new Picture(name, width, height, ReadStraight(surface, width, height));
+        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), info.RowBytes)
+                ?? throw new InvalidOperationException($"no surface for {name} {width}x{height}");
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(scale);
+            draw(surface.Canvas);
+            surface.Canvas.Flush();
+        }
+        finally
+        {
+            handle.Free();
+        }
+        Raster.Unpremultiply(rgba);
+        return new Picture(name, width, height, rgba);
     }
 
     /// <summary>Draws an engine picture onto a canvas (premultiplying on the way in).</summary>
@@ -45,22 +57,5 @@ internal static class PictureMaker
         {
             handle.Free();
         }
-    }
-
-    static byte[] ReadStraight(SKSurface surface, int width, int height)
-    {
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rgba = new byte[width * height * 4];
-        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-        try
-        {
-            if (!surface.ReadPixels(straight, handle.AddrOfPinnedObject(), straight.RowBytes, 0, 0))
-                throw new InvalidOperationException("surface pixels could not be read");
-        }
-        finally
-        {
-            handle.Free();
-        }
-        return rgba;
     }
 }

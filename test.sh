@@ -3,9 +3,9 @@
 #
 # The game tests that share the game's static state (the chosen language, the managers' Instance slots)
 # run one after another inside a process, and so do the window tests. The slowest of them therefore each
-# get a process of their own, all started at once beside one run of everything else; that run leaves them
-# out, so every test still runs exactly once and a new test lands in it without a change here. With a
-# --filter of your own it is one plain run.
+# get a process of their own, beside one run of the rest of their assembly and one of the other
+# assemblies; those leave them out, so every test still runs exactly once and a new test lands in one of
+# them without a change here. With a --filter of your own it is one plain run.
 set -euo pipefail
 cd "$(dirname "$0")"
 build() { dotnet build "$1" -c Release -warnaserror; }
@@ -89,31 +89,67 @@ if [ -n "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
   own_screen=(xvfb-run -a -s "-screen 0 1920x1080x24")
 fi
 
-# The first run, the slowest, starts as soon as its own tests are built; everything else builds beside it.
-build "tests/${alone[0]%%:*}"
-pids=()
+# Each run's filter, in the list's order; a window test left without a screen of its own stays in the last run.
+filters=()
 rest=""
 for i in "${!alone[@]}"; do
   assembly=${alone[$i]%%:*}
   name="$assembly.${alone[$i]#*:}"
-  # The slowest run sets the wall time: the others give way to it for the processor. Not the window
-  # tests, whose game must keep its pace.
-  under=()
-  if [ "$assembly" = SeaPuzzle.Window.Tests ]; then
-    [ ${#own_screen[@]} -gt 0 ] || continue
-    under=("${own_screen[@]}")
-  elif [ "$i" -gt 0 ]; then
-    under=(nice -n 10)
-  fi
-  run "part-$i" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$name${rest:+&$rest}" "${under[@]}" &
-  pids+=($!)
+  [ "$assembly" != SeaPuzzle.Window.Tests ] || [ ${#own_screen[@]} -gt 0 ] || continue
+  filters[$i]="FullyQualifiedName~$name${rest:+&$rest}"
   rest+="${rest:+&}FullyQualifiedName!~$name"
-  if [ "$i" -eq 0 ] && ! build SeaPuzzle.slnx; then
-    wait
-    exit 1
-  fi
 done
-run all SeaPuzzle.slnx "$rest" &
+
+pids=()
+start() { # the runs of one assembly
+  local i under
+  for i in "${!filters[@]}"; do
+    [ "${alone[$i]%%:*}" = "$1" ] || continue
+    # The processor sets the wall time: the smaller runs give way to the slowest and to the rest of each
+    # assembly. Not the window tests, whose game must keep its pace.
+    under=(nice -n 10)
+    [ "$i" -gt 0 ] || under=()
+    [ "$1" != SeaPuzzle.Window.Tests ] || under=("${own_screen[@]}")
+    run "part-$i" "tests/$1/bin/Release/net10.0/$1.dll" "${filters[$i]}" "${under[@]}" &
+    pids+=($!)
+  done
+}
+
+# The assemblies of the list are built first, side by side in one build (a filter of the solution), and their
+# runs start at once, each with one of the rest of its assembly's tests; the other assemblies' tests wait for
+# the whole solution, which builds beside them. A build error ends it all once the runs that started have
+# finished.
+assemblies=()
+for entry in "${alone[@]}"; do
+  [[ " ${assemblies[*]} " == *" ${entry%%:*} "* ]] || assemblies+=("${entry%%:*}")
+done
+# A filter of the solution, as a file: its path, then its projects (paths as the solution gives them).
+slnf() {
+  local solution=${1//\\/\\\\} list="" project
+  shift
+  for project in "$@"; do
+    list+="${list:+, }\"$project\""
+  done
+  printf '{ "solution": { "path": "%s", "projects": [ %s ] } }\n' "${solution//\"/\\\"}" "$list"
+}
+first=()
+for assembly in "${assemblies[@]}"; do
+  first+=("tests/$assembly/$assembly.csproj")
+done
+slnf "$PWD/SeaPuzzle.slnx" "${first[@]}" > "$logs/first.slnf"
+build "$logs/first.slnf" || exit 1
+for assembly in "${assemblies[@]}"; do
+  start "$assembly"
+  run "$assembly" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$assembly.&$rest" &
+  pids+=($!)
+done
+build SeaPuzzle.slnx || { wait; exit 1; }
+others=()
+for project in $(grep -o 'Path="[^"]*"' SeaPuzzle.slnx | sed 's/^Path="//; s/"$//'); do
+  [[ " ${first[*]} " == *" $project "* ]] || others+=("$project")
+done
+slnf "$PWD/SeaPuzzle.slnx" "${others[@]}" > "$logs/others.slnf"
+run others "$logs/others.slnf" "$rest" nice -n 10 &
 pids+=($!)
 
 status=0

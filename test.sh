@@ -49,7 +49,6 @@ alone=(
   SeaPuzzle.Game.Tests:Soak.LeakTests.
   SeaPuzzle.Window.Tests:PlayAsANewUserTests.A_new_player_plays_level_1_
   SeaPuzzle.Window.Tests:FinishedPictureTests.
-  SeaPuzzle.Window.Tests:DisplayFailureTests.
   SeaPuzzle.Window.Tests:InstalledCopyTests.
   SeaPuzzle.Window.Tests:PlayAsANewUserTests.With_a_raylib_
   SeaPuzzle.Game.Tests:Scenes.NavigationTests.A_new_player_

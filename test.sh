@@ -88,7 +88,8 @@ if [ -n "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
   own_screen=(xvfb-run -a -s "-screen 0 1920x1080x24")
 fi
 
-# Each run's filter, in the list's order; a window test left without a screen of its own stays in the last run.
+# Each run's filter, in the list's order; a window test left without a screen of its own stays with the rest
+# of its assembly.
 filters=()
 rest=""
 for i in "${!alone[@]}"; do

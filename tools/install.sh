@@ -19,15 +19,19 @@ build=$(mktemp -d)
 trap 'rm -rf "$build"' EXIT
 
 rm -rf "$copy" "$out/$name-$rid.tar.gz"
+# The icon is drawn by the game's own content code. Its tool builds beside the program, into a folder of
+# its own: the two builds compile the same libraries, and in one folder they would write the same files.
+dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --artifacts-path "$build/icon" -nologo -v:q &
+icon=$!
 # Restored as for any build (the program's restore already takes in linux-x64), so the libraries it uses are
 # not restored for a runtime of their own, which their lock files do not list.
-dotnet restore "$root/src/SeaPuzzle.Desktop" --artifacts-path "$build" -nologo -v:q
-dotnet publish "$root/src/SeaPuzzle.Desktop" -c Release -r "$rid" --self-contained --no-restore \
-  -p:PublishReadyToRun=true --artifacts-path "$build" -o "$copy" -nologo -v:q
-# The icon is drawn by the game's own content code. Its tool is built after the program, not beside it:
-# both builds write the libraries' own folders.
-dotnet build "$root/tools/SeaPuzzle.Sheets" -c Release --artifacts-path "$build" -nologo -v:q
-dotnet "$build/bin/SeaPuzzle.Sheets/release/SeaPuzzle.Sheets.dll" "$copy" icon >/dev/null
+status=0
+dotnet restore "$root/src/SeaPuzzle.Desktop" --artifacts-path "$build/program" -nologo -v:q &&
+  dotnet publish "$root/src/SeaPuzzle.Desktop" -c Release -r "$rid" --self-contained --no-restore \
+    -p:PublishReadyToRun=true --artifacts-path "$build/program" -o "$copy" -nologo -v:q || status=$?
+wait "$icon" || status=$?
+[ "$status" -eq 0 ] || exit "$status"
+dotnet "$build/icon/bin/SeaPuzzle.Sheets/release/SeaPuzzle.Sheets.dll" "$copy" icon >/dev/null
 
 # Exec and Icon name this folder; an unpacked copy sets them to where it was unpacked (see the README).
 cat > "$copy/$name.desktop" <<ENTRY

@@ -105,7 +105,7 @@ start() { # the runs of one assembly
   local i under
   for i in "${!filters[@]}"; do
     [ "${alone[$i]%%:*}" = "$1" ] || continue
-    # The processor sets the wall time: the smaller runs give way to the slowest and to the rest of each
+    # The processor sets the wall time: the smaller runs give way to the slowest, and to the rest of each
     # assembly. Not the window tests, whose game must keep its pace.
     under=(nice -n 10)
     [ "$i" -gt 0 ] || under=()
@@ -140,7 +140,10 @@ slnf "$PWD/SeaPuzzle.slnx" "${first[@]}" > "$logs/first.slnf"
 build "$logs/first.slnf" || exit 1
 for assembly in "${assemblies[@]}"; do
   start "$assembly"
-  run "$assembly" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$assembly.&$rest" &
+  # The rest of an assembly is large, and gives way to the slowest run less than the small runs do.
+  under=(nice -n 5)
+  [ "$assembly" != SeaPuzzle.Window.Tests ] || under=()
+  run "$assembly" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$assembly.&$rest" "${under[@]}" &
   pids+=($!)
 done
 build SeaPuzzle.slnx || { wait; exit 1; }

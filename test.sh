@@ -26,7 +26,7 @@ totals() { # how many runs there were
       line = sprintf("All %d run%s: %d passed, %d failed, %d skipped, %d tests", runs, runs == 1 ? "" : "s", passed, failed, skipped, total)
       if (with < runs) line = line sprintf("; %d of the runs gave no counts", runs - with)
       print line
-    }' "$logs"/*
+    }' "$logs"/*.log
 }
 
 # Software GL, which draws the window tests' games under xvfb, starts a drawing thread for every core. Four
@@ -37,7 +37,7 @@ for arg in "$@"; do
   if [ "$arg" = "--filter" ]; then
     build SeaPuzzle.slnx
     status=0
-    dotnet test SeaPuzzle.slnx -c Release --no-build "$@" 2>&1 | tee "$logs/filtered" || status=$?
+    dotnet test SeaPuzzle.slnx -c Release --no-build "$@" 2>&1 | tee "$logs/filtered.log" || status=$?
     totals 1
     exit "$status"
   fi
@@ -78,7 +78,7 @@ run() { # name, what to test, filter, and what to run it under, if anything
   [ -z "$results" ] || into=(--results-directory "$results/$name")
   # A built test assembly is run as it is: the build options would only be reported as ignored.
   [[ "$what" == *.dll ]] || built=(-c Release --no-build)
-  "$@" dotnet test "$what" "${built[@]}" --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | tee "$logs/$name" | sed -u "s/^/[$name] /"
+  "$@" dotnet test "$what" "${built[@]}" --filter "$filter" "${into[@]}" "${args[@]}" 2>&1 | tee "$logs/$name.log" | sed -u "s/^/[$name] /"
 }
 
 # A window test run beside the others gets an X server of its own, so their pointers and screens are apart;
@@ -100,15 +100,19 @@ for i in "${!alone[@]}"; do
   rest+="${rest:+&}FullyQualifiedName!~$name"
 done
 
+# The processor sets the wall time: the small runs give way to the slowest (the list's first), and a little
+# to the rest of each assembly. Not the window tests, whose game must keep its pace.
+lowered() { # assembly, niceness: sets what a run of it goes under
+  under=()
+  [ "$1" = SeaPuzzle.Window.Tests ] || [ "$2" -eq 0 ] || under=(nice -n "$2")
+}
+
 pids=()
 start() { # the runs of one assembly
-  local i under
+  local i
   for i in "${!filters[@]}"; do
     [ "${alone[$i]%%:*}" = "$1" ] || continue
-    # The processor sets the wall time: the smaller runs give way to the slowest, and to the rest of each
-    # assembly. Not the window tests, whose game must keep its pace.
-    under=(nice -n 10)
-    [ "$i" -gt 0 ] || under=()
+    lowered "$1" $((i > 0 ? 10 : 0))
     [ "$1" != SeaPuzzle.Window.Tests ] || under=("${own_screen[@]}")
     run "part-$i" "tests/$1/bin/Release/net10.0/$1.dll" "${filters[$i]}" "${under[@]}" &
     pids+=($!)
@@ -120,8 +124,11 @@ start() { # the runs of one assembly
 # the whole solution, which builds beside them. A build error ends it all once the runs that started have
 # finished.
 assemblies=()
+first=()
 for entry in "${alone[@]}"; do
-  [[ " ${assemblies[*]} " == *" ${entry%%:*} "* ]] || assemblies+=("${entry%%:*}")
+  [[ " ${assemblies[*]} " != *" ${entry%%:*} "* ]] || continue
+  assemblies+=("${entry%%:*}")
+  first+=("tests/${entry%%:*}/${entry%%:*}.csproj")
 done
 # A filter of the solution, as a file: its path, then its projects (paths as the solution gives them).
 slnf() {
@@ -132,17 +139,11 @@ slnf() {
   done
   printf '{ "solution": { "path": "%s", "projects": [ %s ] } }\n' "${solution//\"/\\\"}" "$list"
 }
-first=()
-for assembly in "${assemblies[@]}"; do
-  first+=("tests/$assembly/$assembly.csproj")
-done
 slnf "$PWD/SeaPuzzle.slnx" "${first[@]}" > "$logs/first.slnf"
 build "$logs/first.slnf" || exit 1
 for assembly in "${assemblies[@]}"; do
   start "$assembly"
-  # The rest of an assembly is large, and gives way to the slowest run less than the small runs do.
-  under=(nice -n 5)
-  [ "$assembly" != SeaPuzzle.Window.Tests ] || under=()
+  lowered "$assembly" 5
   run "$assembly" "tests/$assembly/bin/Release/net10.0/$assembly.dll" "FullyQualifiedName~$assembly.&$rest" "${under[@]}" &
   pids+=($!)
 done
@@ -152,7 +153,8 @@ for project in $(grep -o 'Path="[^"]*"' SeaPuzzle.slnx | sed 's/^Path="//; s/"$/
   [[ " ${first[*]} " == *" $project "* ]] || others+=("$project")
 done
 slnf "$PWD/SeaPuzzle.slnx" "${others[@]}" > "$logs/others.slnf"
-run others "$logs/others.slnf" "$rest" nice -n 10 &
+lowered others 10
+run others "$logs/others.slnf" "$rest" "${under[@]}" &
 pids+=($!)
 
 status=0
